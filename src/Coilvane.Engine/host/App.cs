@@ -1,0 +1,30 @@
+namespace Coilvane.Engine;
+
+/// <summary>The application as the game sees it: its folders, its frame rate and the services around it.</summary>
+public static class App
+{
+    private static readonly PerRun<int> targetFrameRate = new(() => 60);
+
+    public static int TargetFrameRate
+    {
+        get => targetFrameRate.Value;
+        set => targetFrameRate.Value = value;
+    }
+
+    public static IFileSystem Files => Host.Files;
+
+    public static string AssetFolder => Host.AssetFolder;
+
+    public static string DataFolder => Host.DataFolder;
+
+    public static bool IsDebug => Host.IsDebug;
+
+    private static Host Host => Runtime.Current.Host;
+
+    public static T Service<T>() where T : class => Host.Service<T>();
+
+    public static void OpenPage(Uri address) => Host.OpenPage(address);
+
+    /// <summary>Suggests a quiet moment for a garbage collection. It never holds up the frame for long.</summary>
+    public static void RequestGarbageCollection() => GC.Collect(1, GCCollectionMode.Optimized, blocking: false);
+}

@@ -1,0 +1,125 @@
+using System.Collections.Concurrent;
+
+namespace Coilvane.Engine;
+
+/// <summary>One run of the application, driven frame by frame by its host on the thread that made it.</summary>
+public sealed class Runtime : IDisposable
+{
+    [ThreadStatic]
+    private static Runtime? current;
+    private static int slotCount;
+
+    private readonly ConcurrentQueue<Action> posted = new();
+    private object?[] slots = [];
+
+    public Runtime(Host host)
+    {
+        if (current is not null)
+        {
+            throw new InvalidOperationException("This thread already has a run.");
+        }
+
+        Host = host;
+        current = this;
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("This thread has no run.");
+
+    public Host Host { get; }
+
+    public InputQueue Input { get; } = new();
+
+    public AudioMixer Mixer { get; } = new();
+
+    /// <summary>What the last frame shows of the world.</summary>
+    public DrawList DrawList { get; } = new();
+
+    public bool IsPaused { get; private set; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Runs one frame, <paramref name="realSeconds"/> after the previous one.</summary>
+    public void Frame(double realSeconds)
+    {
+        Clock.Advance(realSeconds, IsPaused);
+        Input.Deliver();
+        RunPosted();
+        World.RunFirstFrameSteps();
+
+        while (Clock.TakePhysicsStep())
+        {
+            Routines.Resume(RoutinePhase.PhysicsStep);
+        }
+
+        World.RunFrameSteps();
+        Routines.Resume(RoutinePhase.Frame);
+        Tweens.Advance();
+        Settle();
+        Routines.Resume(RoutinePhase.EndOfFrame);
+
+        World.RemoveDestroyed();
+        if (Scenes.ApplyRequestedChange())
+        {
+            Settle();
+        }
+
+        DrawList.Gather();
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (paused != IsPaused)
+        {
+            IsPaused = paused;
+            World.Broadcast(component => component.NotifyPaused(paused));
+        }
+    }
+
+    public void SetFocus(bool focused)
+    {
+        if (focused != HasFocus)
+        {
+            HasFocus = focused;
+            World.Broadcast(component => component.NotifyFocused(focused));
+        }
+    }
+
+    /// <summary>Hands work to the start of the next frame. The only member that another thread may call.</summary>
+    public void Post(Action work) => posted.Enqueue(work);
+
+    /// <summary>Quits: every component hears of it and is then destroyed.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+        {
+            return;
+        }
+
+        World.Broadcast(component => component.NotifyQuit());
+        World.DestroyRoots(includingKept: true);
+        current = null;
+    }
+
+    internal static int ReserveSlot() => Interlocked.Increment(ref slotCount) - 1;
+
+    internal ref object? Slot(int index)
+    {
+        if (index >= slots.Length)
+        {
+            Array.Resize(ref slots, 2 * (index + 1));
+        }
+
+        return ref slots[index];
+    }
+
+    /// <summary>Readies whatever was made during this frame, so that nothing is drawn half set up.</summary>
+    private static void Settle() => World.RunFirstFrameSteps();
+
+    private void RunPosted()
+    {
+        for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var work); waiting--)
+        {
+            Guard.Call(work);
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Coilvane.Engine;
+
+/// <summary>Shows a mesh. A part whose slot has no material is left out.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    public MeshRenderer(Mesh mesh, params Material[] materials) => (Mesh, Materials) = (mesh, materials);
+
+    public Mesh Mesh { get; set; }
+
+    internal override void Draw(DrawList list)
+    {
+        ref readonly var toWorld = ref Transform.LocalToWorld;
+        foreach (ref readonly var part in Mesh.Parts)
+        {
+            if (part.Slot >= Materials.Count || Materials[part.Slot] is not { IsDestroyed: false } material)
+            {
+                continue;
+            }
+
+            var instance = new Instance(part.Shape.Transformed(toWorld), material.Palette);
+            list.Add(part.Kind, instance, SortingOrder, isInstanced: material.IsInstanced);
+            if (CastsShadows && part is { Kind: ShapeKind.Ellipsoid, Slot: 0 })
+            {
+                list.Add(ShapeKind.Shadow, instance, SortingOrder);
+            }
+        }
+    }
+}

@@ -1,0 +1,16 @@
+namespace Coilvane.Stage;
+
+/// <summary>Puts the whole game together. The window, the tests and the benchmark all start here.</summary>
+public static class CoilvaneGame
+{
+    /// <summary>Starts a run on this thread. The splash scene comes up at the end of its first frame.</summary>
+    public static Runtime Start(Host host)
+    {
+        var runtime = new Runtime(host);
+        Scenes.Define(SceneNames.Splash, SplashScene.Build);
+        Scenes.Define(SceneNames.Home, HomeScene.Build);
+        Scenes.Define(SceneNames.Game, GameScene.Build);
+        Scenes.Load(SceneNames.Splash);
+        return runtime;
+    }
+}
