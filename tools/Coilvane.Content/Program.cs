@@ -1,5 +1,6 @@
 using System.CommandLine;
+using Coilvane.Content.Levels;
+using Coilvane.Content.Sound;
 
-var root = new RootCommand("Writes Coilvane's level files and sound clips.");
-root.Subcommands.Add(Coilvane.Content.Sound.SoundsCommand.Create());
+var root = new RootCommand("Writes Coilvane's level files and sound clips.") { LevelsCommand.Create(), SoundsCommand.Create() };
 return root.Parse(args).Invoke();
