@@ -1,0 +1,13 @@
+using Silk.NET.OpenGL;
+
+namespace Coilvane.Desktop;
+
+/// <summary>Draws what a frame shows into the window's back buffer.</summary>
+internal sealed class FrameRenderer(GL gl) : IDisposable
+{
+    public BoardRenderer Board { get; } = new(gl);
+
+    public void Draw(Runtime runtime) => Board.Draw(runtime.DrawList);
+
+    public void Dispose() => Board.Dispose();
+}
