@@ -10,7 +10,11 @@ public abstract class Renderer : Component
     public Material? Material
     {
         get => Materials.Count > 0 ? Materials[0] : null;
-        set => Materials = value is null ? [] : (Material[])[value, .. Materials.Skip(1)];
+        set
+        {
+            Material[] slots = value is null ? [] : Materials.Count > 1 ? [value, .. Materials.Skip(1)] : [value];
+            Materials = slots;
+        }
     }
 
     /// <summary>At equal height, the higher order covers the lower. From -1000 to 1000.</summary>

@@ -103,6 +103,13 @@ public abstract class Tween : IDestroyable
     /// <summary>Goes on in the direction that it had, unless it stands at that end.</summary>
     public void Play() => IsPaused = isBackwards ? position <= 0 : IsComplete;
 
+    /// <summary>Plays a tween that is still active again from its beginning.</summary>
+    public void Restart()
+    {
+        (isBackwards, IsPaused) = (false, false);
+        Seek(0);
+    }
+
     public void PlayBackwards() => (isBackwards, IsPaused) = (true, false);
 
     /// <summary>Stops the tween where it stands, without its completion callback.</summary>

@@ -2,5 +2,10 @@ namespace Coilvane.Stage;
 
 internal static class GameScene
 {
-    public static void Build() => new SceneObject("Main Camera").Add<Camera>();
+    public static void Build()
+    {
+        BoardSetup.AddCamera();
+        var controller = new SceneObject("GameController");
+        BoardSetup.AddBoard(controller);
+    }
 }

@@ -1,0 +1,8 @@
+namespace Coilvane.RenderingSystem;
+
+public enum BatchingStrategy
+{
+    GPUInstancing,
+    StaticBatching,
+    DynamicBatching,
+}

@@ -1,0 +1,9 @@
+namespace Coilvane;
+
+public enum SnakePartType
+{
+    Head,
+    Body,
+    Tail,
+    Elbow,
+}
