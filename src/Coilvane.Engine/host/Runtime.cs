@@ -34,6 +34,9 @@ public sealed class Runtime : IDisposable
     /// <summary>What the last frame shows of the world.</summary>
     public DrawList DrawList { get; } = new();
 
+    /// <summary>What the last frame shows of the interface, over the world.</summary>
+    public InterfaceList InterfaceList { get; } = new();
+
     public bool IsPaused { get; private set; }
 
     public bool HasFocus { get; private set; } = true;
@@ -51,6 +54,7 @@ public sealed class Runtime : IDisposable
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
 
+        Pointers.Route();
         World.RunFrameSteps();
         Routines.Resume(RoutinePhase.Frame);
         Tweens.Advance();
@@ -63,7 +67,9 @@ public sealed class Runtime : IDisposable
             Settle();
         }
 
+        Pointers.ShowControls();
         DrawList.Gather();
+        InterfaceList.Gather();
     }
 
     public void SetPaused(bool paused)
@@ -113,7 +119,11 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Readies whatever was made during this frame, so that nothing is drawn half set up.</summary>
-    private static void Settle() => World.RunFirstFrameSteps();
+    private static void Settle()
+    {
+        World.RunFirstFrameSteps();
+        Canvases.LayOut();
+    }
 
     private void RunPosted()
     {

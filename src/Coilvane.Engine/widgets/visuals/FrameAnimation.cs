@@ -1,0 +1,31 @@
+namespace Coilvane.Engine;
+
+/// <summary>One looping animation.</summary>
+/// <param name="Show">Takes the seconds since the loop began, and poses whatever is animated.</param>
+public sealed record Reel(string Name, float Seconds, Action<float> Show)
+{
+    /// <summary>Shows sprites in turn, each for the same time.</summary>
+    public static Reel OfSprites(string name, Picture picture, float secondsEach, params Sprite[] frames) =>
+        new(name, secondsEach * frames.Length, time => picture.Sprite = frames[(int)(time / secondsEach) % frames.Length]);
+}
+
+/// <summary>Plays one of its reels, the first until told otherwise. While it is disabled, the frame that it shows stays.</summary>
+public sealed class FrameAnimation(params Reel[] reels) : Component
+{
+    private float time;
+
+    public Reel Current { get; private set; } = reels[0];
+
+    /// <exception cref="ArgumentException">It has no reel of that name.</exception>
+    public void Play(string name)
+    {
+        Current = Array.Find(reels, reel => reel.Name == name) ?? throw new ArgumentException($"There is no reel '{name}'.", nameof(name));
+        Restart();
+    }
+
+    public void Restart() => Current.Show(time = 0);
+
+    protected override void OnFirstFrame() => Current.Show(time);
+
+    protected override void OnFrame() => Current.Show(time = (time + Clock.DeltaTime) % Current.Seconds);
+}
