@@ -19,6 +19,9 @@ public static class App
 
     public static bool IsDebug => Host.IsDebug;
 
+    /// <summary>Whether the application has the focus and is not paused.</summary>
+    public static bool IsInFront => Runtime.Current is { HasFocus: true, IsPaused: false };
+
     private static Host Host => Runtime.Current.Host;
 
     public static T Service<T>() where T : class => Host.Service<T>();

@@ -7,6 +7,7 @@ public static class CoilvaneGame
     public static Runtime Start(Host host)
     {
         var runtime = new Runtime(host);
+        OutsideServices.OfferStandIns(host);
         BoardMaterials.Provide();
         Scenes.Define(SceneNames.Splash, SplashScene.Build);
         Scenes.Define(SceneNames.Home, HomeScene.Build);

@@ -1,6 +1,13 @@
+using Settings;
+
 namespace Coilvane.Stage;
 
 internal static class SplashScene
 {
-    public static void Build() => new SceneObject("Main Camera").Add<Camera>();
+    public static void Build()
+    {
+        new SceneObject("GameManager").Add<GameManager>();
+        new SceneObject("TargetFrameRate").Add<TargetFrameRate>();
+        new SceneObject("Main Camera").Add<Camera>();
+    }
 }

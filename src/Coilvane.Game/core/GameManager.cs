@@ -1,0 +1,196 @@
+using Coilvane.AnalyticsSystem;
+using Coilvane.AttributionSystem;
+using Coilvane.AudioSystem;
+using Coilvane.Services.SaveSystem;
+using Coilvane.SocialSystem;
+
+namespace Coilvane;
+
+/// <summary>The application's hub: it starts the player data and the services, and sees them through pause, focus and quit.</summary>
+public sealed class GameManager : Singleton<GameManager>
+{
+    private const float BackgroundReturnDelay = 0.3f;
+
+    private Routine? backgroundReturn;
+
+    public PlayerDataService PlayerData { get; private set; } = null!;
+
+    public AnalyticsManager? AnalyticsManager { get => field.OrNull(); private set; }
+
+    /// <summary>Null until the analytics service is ready.</summary>
+    public AnalyticsWrapper? Analytics { get; private set; }
+
+    public AttributionManager? Attribution { get => field.OrNull(); private set; }
+
+    /// <summary>Null until the attribution service is ready.</summary>
+    public AttributionWrapper? AttributionAnalytics { get; private set; }
+
+    public SocialSdkManager? SocialSdkManager { get => field.OrNull(); private set; }
+
+    public AudioManager? Audio { get => field.OrNull(); private set; }
+
+    public void ForceManagerValidation()
+    {
+        Trace("Manual manager validation requested");
+        ValidateAndRestoreManagers();
+    }
+
+    protected override void OnCreated()
+    {
+        if (!ClaimInstance())
+        {
+            return;
+        }
+
+        SaveManager.Initialize();
+        PlayerData = new PlayerDataService();
+
+        AnalyticsManager = FindOrCreate<AnalyticsManager>();
+        WhenReady(AnalyticsManager.IsInitialized, AnalyticsManager.OnAnalyticsInitialized, OnAnalyticsInitializedHandler);
+        SocialSdkManager = FindOrCreate<SocialSdkManager>();
+        Attribution = FindOrCreate<AttributionManager>();
+        WhenReady(Attribution.IsInitialized, Attribution.OnAttributionInitialized, OnAttributionInitializedHandler);
+        InitializeGameServices(FinishStartUp);
+    }
+
+    protected override void OnAppPaused(bool paused)
+    {
+        Trace($"Application pause status changed: {paused}");
+        backgroundReturn?.Stop();
+        if (paused)
+        {
+            Trace("Application going to background");
+            Audio?.PauseAllAudio();
+            PlayerData.Save();
+        }
+        else
+        {
+            Trace("Application returning from background");
+            backgroundReturn = StartRoutine(HandleBackgroundReturnDelayed());
+        }
+    }
+
+    protected override void OnAppFocused(bool focused)
+    {
+        Trace($"Application focus status changed: {focused}");
+        if (focused)
+        {
+            Trace("Application gaining focus");
+            ResumeAudioIfInFront();
+        }
+        else
+        {
+            Trace("Application losing focus");
+            Audio?.PauseAllAudio();
+            PlayerData.Save();
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        Trace("GameManager being destroyed");
+        if (IsInstance)
+        {
+            PlayerData.Save();
+        }
+    }
+
+    private void WhenReady(bool isReady, Signal becameReady, Action handler)
+    {
+        becameReady.Listen(this, handler);
+        if (isReady)
+        {
+            handler();
+        }
+    }
+
+    private void OnAnalyticsInitializedHandler()
+    {
+        Analytics = new AnalyticsWrapper(PlayerData);
+        Analytics.SetUserID();
+    }
+
+    private void OnAttributionInitializedHandler()
+    {
+        AttributionAnalytics = new AttributionWrapper(PlayerData);
+        AttributionAnalytics.InitializeUserProperties();
+    }
+
+    // After a failure, the next return from the background makes up for the steps that are skipped here.
+    private void FinishStartUp(Exception? gameServicesFailure)
+    {
+        if (gameServicesFailure is not null)
+        {
+            Log.Unhandled(gameServicesFailure);
+            return;
+        }
+
+        Audio = FindOrCreate<AudioManager>();
+        Trace("All services initialized successfully");
+    }
+
+    private void ResumeAudioIfInFront()
+    {
+        if (App.IsInFront)
+        {
+            Audio?.ResumeAllAudio();
+        }
+    }
+
+    private IEnumerator<Wait> HandleBackgroundReturnDelayed()
+    {
+        yield return Wait.Frame;
+        yield return Wait.RealSeconds(BackgroundReturnDelay);
+        ResumeAudioIfInFront();
+        InitializeGameServices(failure =>
+        {
+            if (failure is not null)
+            {
+                DebugLogger.LogError($"[GameManager] Error re-initializing game services: {failure}");
+            }
+        });
+        ValidateAndRestoreManagers();
+    }
+
+    private void ValidateAndRestoreManagers()
+    {
+        Trace("Validating managers after background return...");
+        Failsafe.Run(RestoreAll, "[GameManager] Error validating managers after background return");
+
+        void RestoreAll()
+        {
+            Audio = Restore(Audio);
+            AnalyticsManager = Restore(AnalyticsManager);
+            Attribution = Restore(Attribution);
+            SocialSdkManager = Restore(SocialSdkManager);
+            Trace("Manager validation completed");
+        }
+    }
+
+    private static void InitializeGameServices(Action<Exception?> finished)
+    {
+        var core = App.Service<IGameServicesCore>();
+        if (core.IsInitialized)
+        {
+            finished(null);
+        }
+        else
+        {
+            core.Initialize(finished);
+        }
+    }
+
+    private static T Restore<T>(T? service) where T : Singleton<T>, new()
+    {
+        if (service is null)
+        {
+            DebugLogger.LogWarning($"[GameManager] {typeof(T).Name} was destroyed during background - recreating");
+        }
+
+        return FindOrCreate<T>();
+    }
+
+    private static T FindOrCreate<T>() where T : Singleton<T>, new() => Singleton<T>.Instance ?? new SceneObject(typeof(T).Name).Add<T>();
+
+    private static void Trace(string message) => DebugLogger.LogInfo($"[GameManager] {message}");
+}

@@ -1,0 +1,241 @@
+using Coilvane.AudioSystem;
+
+namespace Coilvane.Services.SaveSystem;
+
+/// <summary>The player's lasting state. Every change is written to the save file at once.</summary>
+public sealed class PlayerDataService
+{
+    private readonly PlayerSaveData data;
+
+    public PlayerDataService()
+    {
+        var loaded = SaveManager.Load();
+        if (loaded is null)
+        {
+            SaveManager.SetAsideUnreadableFile();
+        }
+
+        data = loaded ?? PlayerSaveData.CreateDefaultData();
+        if (loaded is not { tutorialProgress: not null, userId.Length: > 0 })
+        {
+            data.tutorialProgress ??= new();
+            data.userId = GetUserId();
+            Save();
+        }
+    }
+
+    /// <summary>Raised with the new total, after it has been saved.</summary>
+    public Signal<int> OnHintsChanged { get; } = new();
+
+    public int CurrentLevel => data.currentLevel;
+
+    /// <summary>Never empty: a save without an id is given the device's.</summary>
+    public string UserId => GetUserId();
+
+    public bool IsMusicEnabled => data.isMusicEnabled;
+
+    public bool IsSoundEnabled => data.isSoundEnabled;
+
+    public bool IsHapticsEnabled => data.isHapticsEnabled;
+
+    private TutorialProgressData Tutorials => data.tutorialProgress ??= new();
+
+    public string GetUserId() => data.userId is { Length: > 0 } id ? id : Device.UniqueId;
+
+    public void Save()
+    {
+        Trace($"Save() called - {Switches(data)}");
+        SaveManager.Save(data);
+        Trace("SaveManager.Save() completed");
+    }
+
+    public void SetLevel(int level)
+    {
+        data.currentLevel = level;
+        Save();
+        GameManager.Instance?.Analytics?.UpdateCurrentLevelProperty();
+    }
+
+    public void SetSoundEnabled(bool enabled)
+    {
+        Trace($"SetSoundEnabled called with: {enabled} (was {data.isSoundEnabled})");
+        data.isSoundEnabled = enabled;
+        Save();
+        Trace($"Sound setting saved. Current value: {enabled}");
+        Failsafe.Run(VerifyAudioSettingsSave, "[PlayerDataService] Verification error");
+        AudioManager.Instance?.SetSoundEnabled(enabled);
+    }
+
+    public void SetHapticsEnabled(bool enabled)
+    {
+        Trace($"SetHapticsEnabled called with: {enabled}");
+        data.isHapticsEnabled = enabled;
+        Save();
+        Trace($"Haptics setting saved. Current value: {enabled}");
+        AudioManager.Instance?.SetHapticsEnabled(enabled);
+    }
+
+    public int GetHintCount() => data.hintAmount;
+
+    public bool HasHints() => data.hintAmount > 0;
+
+    public void AddHints(int amount)
+    {
+        if (amount > 0)
+        {
+            ChangeHints(amount);
+            Trace($"Added {amount} hints. Total hints: {data.hintAmount}");
+        }
+    }
+
+    public bool UseHint()
+    {
+        if (!HasHints())
+        {
+            Trace("No hints available to use");
+            return false;
+        }
+
+        ChangeHints(-1);
+        Trace($"Used 1 hint. Remaining hints: {data.hintAmount}");
+        return true;
+    }
+
+    public bool ShouldShowSnakeTapTutorial() => !Tutorials.snakeTapTutorialCompleted;
+
+    public bool ShouldShowZoomTutorial() => !Tutorials.zoomTutorialCompleted;
+
+    public bool ShouldShowPathShowTutorial() => !Tutorials.pathShowTutorialCompleted;
+
+    public bool ShouldShowDragTutorial() => !Tutorials.dragTutorialCompleted;
+
+    public void SetSnakeTapTutorialCompleted() => Complete(out Tutorials.snakeTapTutorialCompleted);
+
+    public void SetZoomTutorialCompleted() => Complete(out Tutorials.zoomTutorialCompleted);
+
+    public void SetPathShowTutorialCompleted() => Complete(out Tutorials.pathShowTutorialCompleted);
+
+    public void SetDragTutorialCompleted() => Complete(out Tutorials.dragTutorialCompleted);
+
+    public LevelProgressData? GetLevelProgress() => data.currentLevelProgress;
+
+    public bool HasLevelProgress(int levelNumber) => data.currentLevelProgress?.levelNumber == levelNumber;
+
+    public void SaveLevelProgress(int levelNumber, int livesLeft, IEnumerable<int>? releasedSnakeIds, IEnumerable<int>? collidedSnakeIds)
+    {
+        data.currentLevelProgress = new LevelProgressData
+        {
+            levelNumber = levelNumber,
+            livesLeft = livesLeft,
+            releasedSnakeIds = releasedSnakeIds?.ToList(),
+            collidedSnakeIds = collidedSnakeIds?.ToList(),
+        };
+        Save();
+    }
+
+    public void ClearLevelProgress()
+    {
+        data.currentLevelProgress = null;
+        Save();
+    }
+
+    public ChallengeLevelProgressData? GetChallengeLevelProgress(int year, int month, int day) =>
+        data.challengeLevelProgress.GetValueOrDefault(ChallengeLevelProgressData.KeyOf(year, month, day));
+
+    public bool HasChallengeLevelProgress(int year, int month, int day) =>
+        GetChallengeLevelProgress(year, month, day)?.HasProgress() ?? false;
+
+    public bool IsChallengeLevelCompleted(int year, int month, int day) =>
+        GetChallengeLevelProgress(year, month, day) is { isCompleted: true };
+
+    /// <summary>From 0 to 1.</summary>
+    public float GetChallengeLevelProgressPercentage(int year, int month, int day) =>
+        GetChallengeLevelProgress(year, month, day)?.GetProgress() ?? 0;
+
+    public int GetCompletedDaysCountForMonth(int year, int month) =>
+        data.challengeLevelProgress.Values.Count(day => day.isCompleted && (day.year, day.month) == (year, month));
+
+    public void SaveChallengeLevelProgress(
+        int year, int month, int day,
+        int livesLeft, IEnumerable<int>? releasedSnakeIds, IEnumerable<int>? collidedSnakeIds, int totalSnakeCount)
+    {
+        var record = ChallengeRecord(year, month, day, totalSnakeCount);
+        record.livesLeft = livesLeft;
+        record.releasedSnakeIds = releasedSnakeIds?.ToList();
+        record.collidedSnakeIds = collidedSnakeIds?.ToList();
+        Save();
+    }
+
+    public void SetChallengeLevelCompleted(int year, int month, int day, bool completed, int totalSnakeCount)
+    {
+        ChallengeRecord(year, month, day, totalSnakeCount).isCompleted = completed;
+        Save();
+    }
+
+    public void UpdateChallengeLevelTotalSnakeCount(int year, int month, int day, int totalSnakeCount)
+    {
+        if (totalSnakeCount > 0 && GetChallengeLevelProgress(year, month, day) is { } record)
+        {
+            record.totalSnakeCount = totalSnakeCount;
+            Save();
+        }
+    }
+
+    public void ClearChallengeLevelProgress(int year, int month, int day)
+    {
+        if (data.challengeLevelProgress.Remove(ChallengeLevelProgressData.KeyOf(year, month, day)))
+        {
+            Save();
+        }
+    }
+
+    /// <summary>The day's record, made if there is none. A total that it already knows is kept.</summary>
+    private ChallengeLevelProgressData ChallengeRecord(int year, int month, int day, int totalSnakeCount)
+    {
+        var record = GetChallengeLevelProgress(year, month, day) ?? new(year, month, day, totalSnakeCount);
+        if (totalSnakeCount > 0 && record.totalSnakeCount <= 0)
+        {
+            record.totalSnakeCount = totalSnakeCount;
+        }
+
+        return data.challengeLevelProgress[ChallengeLevelProgressData.KeyOf(year, month, day)] = record;
+    }
+
+    private void ChangeHints(int change)
+    {
+        data.hintAmount += change;
+        Save();
+        OnHintsChanged.Raise(data.hintAmount);
+    }
+
+    private void Complete(out bool tutorial)
+    {
+        tutorial = true;
+        Save();
+    }
+
+    private void VerifyAudioSettingsSave()
+    {
+        if (SaveManager.Load() is not { } saved)
+        {
+            DebugLogger.LogError("[PlayerDataService] Verification failed - could not reload data from disk");
+            return;
+        }
+
+        Trace($"On disk - {Switches(saved)}");
+        Trace($"In memory - {Switches(data)}");
+        if ((saved.isSoundEnabled, saved.isHapticsEnabled) == (data.isSoundEnabled, data.isHapticsEnabled))
+        {
+            Trace("Verification successful - saved data matches memory");
+        }
+        else
+        {
+            DebugLogger.LogError("[PlayerDataService] VERIFICATION FAILED: Saved data doesn't match memory data!");
+        }
+    }
+
+    private static string Switches(PlayerSaveData save) =>
+        $"Music: {save.isMusicEnabled}, Sound: {save.isSoundEnabled}, Haptics: {save.isHapticsEnabled}";
+
+    private static void Trace(string message) => DebugLogger.LogInfo($"[PlayerDataService] {message}");
+}

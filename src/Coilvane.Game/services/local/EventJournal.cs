@@ -1,0 +1,24 @@
+using System.Text.Json;
+
+namespace Coilvane.Services.Local;
+
+/// <summary>Where the offline services keep what real ones would send away: a JSON line for each call, in the data folder.</summary>
+public static class EventJournal
+{
+    public const string FileName = "events.jsonl";
+    public const long MaxBytes = 512 * 1024;
+
+    public static void Append(string service, string kind, string name, Dictionary<string, object>? values = null)
+    {
+        var line = JsonSerializer.Serialize(new { time = Clock.Now, service, kind, name, values = values ?? [] });
+        try
+        {
+            App.Files.CreateFolder(App.DataFolder);
+            App.Files.AppendBounded(Path.Join(App.DataFolder, FileName), line + "\n", MaxBytes);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            DebugLogger.LogError($"[EventJournal] Failed to record {name}: {failure.Message}");
+        }
+    }
+}
