@@ -12,13 +12,9 @@ public sealed class Runtime : IDisposable
     private readonly ConcurrentQueue<Action> posted = new();
     private object?[] slots = [];
 
+    /// <summary>Becomes this thread's run. An earlier one that was never disposed is abandoned.</summary>
     public Runtime(Host host)
     {
-        if (current is not null)
-        {
-            throw new InvalidOperationException("This thread already has a run.");
-        }
-
         Host = host;
         current = this;
     }
