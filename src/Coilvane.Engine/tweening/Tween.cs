@@ -31,6 +31,7 @@ public abstract class Tween : IDestroyable
     private bool isKilled;
     private bool hasStarted;
     private double position;
+    private double farthest = double.PositiveInfinity;
     private long currentLoop;
 
     private protected Tween() => Tweens.Add(this);
@@ -85,6 +86,9 @@ public abstract class Tween : IDestroyable
     /// <summary>Lets the tween live on when it completes, so that it can be played backwards.</summary>
     public Tween KeptOnCompletion() => Set(() => outlivesCompletion = true);
 
+    /// <summary>Makes the tween wait at a time short of its end, however long the frame that gets it there.</summary>
+    public Tween HeldAt(float seconds) => Set(() => farthest = seconds);
+
     /// <summary>A tween holds one callback of each kind: setting one replaces the one before.</summary>
     public Tween OnStart(Action callback) => Set(() => onStart = callback);
 
@@ -136,7 +140,7 @@ public abstract class Tween : IDestroyable
         }
 
         var step = (usesRealTime ? realSeconds : gameSeconds) * TimeScale;
-        Seek(Math.Max(position + (isBackwards ? -step : step), 0));
+        Seek(Math.Clamp(position + (isBackwards ? -step : step), 0, farthest));
         if (isBackwards && position <= 0 && !isKilled)
         {
             IsPaused = true;

@@ -1,0 +1,320 @@
+using Coilvane.SnakeSystem;
+
+namespace Coilvane.Movement;
+
+/// <summary>Moves one snake: off the board when its way is clear, or else up to the obstacle and back.</summary>
+public sealed class SnakeMovementController : Component
+{
+    /// <summary>A snake has left for good when this many cells are clear beyond the end of its move.</summary>
+    private const int StepsBeyondReturn = 100;
+
+    private static readonly PerRun<SnakeAnimationConfig?> cachedAnimationConfig = new(() => null);
+    private static readonly ListPool<Cell> vector2IntListPool = new();
+    private static readonly ListPool<Vector3> vector3ListPool = new();
+    private static readonly ListPool<Quaternion> quaternionListPool = new();
+
+    /// <summary>Raised when a move begins that will take the snake off the board.</summary>
+    public readonly Signal<SnakeMovementController> OnMovementStart = new();
+
+    /// <summary>
+    /// Raised at a collision and again after its play-back, both times with <see cref="movementCanceledDueToCollision"/>
+    /// set, and at the end of a move that keeps the snake.
+    /// </summary>
+    public readonly Signal<SnakeMovementController> OnMovementComplete = new();
+
+    public SnakeAnimationConfig? animationConfig;
+    public bool showDebugInfo = true;
+    public float collisionOffsetMultiplier = SafeExitProbe.StandardPullBack;
+
+    private readonly CollisionMove collisionMove;
+    private List<Quaternion> initialRotations = [];
+    private MovementManager? movementManager;
+
+    public SnakeMovementController() => collisionMove = new CollisionMove(this);
+
+    public SnakeGenerator.Snake snakeData { get; private set; } = null!;
+
+    public GridSystem gridSystem { get; private set; } = null!;
+
+    public bool isMoving { get; internal set; }
+
+    /// <summary>Released: the snake is on its way out and blocks nobody.</summary>
+    public bool isMarkedAsDestroyed { get; private set; }
+
+    /// <summary>Set from the start of a blocked move until the snake is back on its cells.</summary>
+    public bool movementCanceledDueToCollision { get; internal set; }
+
+    public bool IsContinuous { get; private set; }
+
+    public int SnakeId => snakeData.snakeId;
+
+    public Cell Heading => DirectionHelper.GetDirectionVector(snakeData.headDirection);
+
+    /// <summary>How many cells ahead must be clear for the snake to count as free.</summary>
+    public int ProbeSteps => animationConfig?.totalSteps ?? 100;
+
+    public MovementManager? MovementManager => movementManager = movementManager.OrNull() ?? World.Find<MovementManager>();
+
+    public SnakeGenerator.Snake SnakeData => snakeData;
+
+    internal Tween? currentMovementSequence { get; private set; }
+
+    internal Vector3 collisionPosition { get; set; }
+
+    internal SceneObject? Head => snakeData.spheres.FirstOrDefault().OrNull();
+
+    internal Vector3 HeadPosition => Head?.Transform.Position ?? Vector3.Zero;
+
+    internal SafeExitProbe Probe => new(this, MovementManager, collisionOffsetMultiplier)
+    {
+        Log = new ProbeLog(nameof(SnakeMovementController), showDebugInfo) { AlwaysSummarises = true },
+    };
+
+    public static List<Cell> GetPooledVector2IntList(int capacity) => vector2IntListPool.Get(capacity);
+
+    public static List<Vector3> GetPooledVector3List(int capacity) => vector3ListPool.Get(capacity);
+
+    public static List<Quaternion> GetPooledQuaternionList(int capacity) => quaternionListPool.Get(capacity);
+
+    public static void ReturnToPool(List<Cell>? list) => vector2IntListPool.Return(list);
+
+    public static void ReturnToPool(List<Vector3>? list) => vector3ListPool.Return(list);
+
+    public static void ReturnToPool(List<Quaternion>? list) => quaternionListPool.Return(list);
+
+    public void Initialize(
+        SnakeGenerator.Snake snake,
+        GridSystem grid,
+        MovementManager? movementMgr,
+        SnakeAnimationConfig? config)
+    {
+        (snakeData, gridSystem) = (snake, grid);
+        movementManager = movementMgr ?? MovementManager;
+        animationConfig = config ?? animationConfig ?? LoadAnimationConfigFromResources();
+        Trace($"SnakeMovementController initialized for snake {SnakeId} with {snake.positions.Count} segments");
+    }
+
+    public void SetContinuousMovement(bool enabled)
+    {
+        IsContinuous = enabled;
+        Trace($"Snake {SnakeId} continuous movement: {(enabled ? "enabled" : "disabled")}");
+    }
+
+    /// <summary>Releases a snake whose way is known to be clear. The path follows the pieces, not the cells.</summary>
+    public void StartSafeMovement(List<Cell> snakeGridPath, Cell headDirection, int totalSteps, float duration)
+    {
+        BeginMove();
+        DebugLogger.LogInfo($"[SAFE MOVEMENT] Snake {SnakeId} starting safe movement - no collision detection needed");
+        isMarkedAsDestroyed = true;
+        Leave(headDirection, totalSteps, duration);
+    }
+
+    /// <summary>Sends off a snake whose way may be blocked. The path follows the pieces, not the cells.</summary>
+    public void StartMovementWithCollisionCheck(List<Cell> snakeGridPath, Cell headDirection, int totalSteps, float duration)
+    {
+        BeginMove();
+        collisionMove.Reset();
+        var safeSteps = CalculateMaxSafeMovementSteps(headDirection, totalSteps);
+        if (safeSteps == 0)
+        {
+            DebugLogger.LogInfo(
+                $"[DETERMINISTIC COLLISION] Snake {SnakeId} will collide immediately but allowing movement for visual collision");
+        }
+
+        DebugLogger.LogInfo($"[MOVEMENT] Snake {SnakeId} starting movement with collision monitoring");
+        if (safeSteps >= totalSteps)
+        {
+            DebugLogger.LogInfo($"[CLEAR PATH] Snake {SnakeId} path is clear for {totalSteps} steps - starting normal movement");
+            Leave(headDirection, totalSteps, duration);
+            return;
+        }
+
+        DebugLogger.LogInfo(safeSteps == 0
+            ? $"[IMMEDIATE COLLISION] Snake {SnakeId} will collide immediately - starting movement with collision at step 1"
+            : $"[COLLISION EXPECTED] Snake {SnakeId} collision predicted at step {safeSteps + 1} - will collide and reverse");
+        collisionMove.StartMovementWithRealTimeCollisionStop(headDirection, totalSteps, safeSteps, duration);
+    }
+
+    /// <summary>Freezes the snake where it is. No callback is raised and no other flag changes.</summary>
+    public void StopMovement()
+    {
+        currentMovementSequence?.Kill();
+        isMoving = false;
+        Trace($"Movement stopped for snake {SnakeId}");
+    }
+
+    /// <summary>Where the last collision happened, or where the head is when there was none.</summary>
+    public Vector3 GetCollisionPosition() => collisionPosition == Vector3.Zero ? HeadPosition : collisionPosition;
+
+    public SnakeGenerator.Snake GetSnakeData() => snakeData;
+
+    public SnakeAnimationConfig? GetAnimationConfig() => animationConfig;
+
+    public bool IsMoving() => isMoving;
+
+    public bool IsMarkedAsDestroyed() => isMarkedAsDestroyed;
+
+    public bool WasMovementCanceledDueToCollision() => movementCanceledDueToCollision;
+
+    /// <summary>The whole cells that the head can advance before it touches a snake that is still on the board.</summary>
+    internal int CalculateMaxSafeMovementSteps(Cell headDirection, int requestedSteps) =>
+        Probe.CalculateMaxSafeMovementSteps(HeadPosition, headDirection, requestedSteps, gridSystem);
+
+    /// <summary>Replaces the previous move by one along the exit path. It outlives its end, so that it can play back.</summary>
+    internal Tween CreateUnitMovement(Cell headDirection, int totalSteps)
+    {
+        KillAllTweensCompletely();
+        var path = new ExitPath(snakeData.spheres, gridSystem.GridToWorldPosition(headDirection * totalSteps), animationConfig);
+        currentMovementSequence = path.CreateSequence();
+        return currentMovementSequence.KeptOnCompletion().OnComplete(OnContinuousMovementAnimationComplete);
+    }
+
+    /// <summary>Ends a play-back, which has already put every piece where it began.</summary>
+    internal void SettleOnCells()
+    {
+        ResetElbowControllers();
+        foreach (var (piece, rotation) in snakeData.spheres.Zip(initialRotations))
+        {
+            piece.Transform.Rotation = rotation;
+        }
+
+        isMoving = false;
+        DropSequence();
+        OnMovementComplete.Raise(this);
+        movementCanceledDueToCollision = false;
+    }
+
+    internal void Trace(string message)
+    {
+        if (showDebugInfo)
+        {
+            DebugLogger.LogInfo(message);
+        }
+    }
+
+    protected override void OnCreated() => initialRotations = GetPooledQuaternionList(8);
+
+    protected override void OnDestroyed()
+    {
+        if (snakeData is not null)
+        {
+            KillAllTweensCompletely();
+        }
+
+        ReturnToPool(initialRotations);
+    }
+
+    private SnakeAnimationConfig? LoadAnimationConfigFromResources()
+    {
+        ref var cached = ref cachedAnimationConfig.Value;
+        if (cached is not null)
+        {
+            Trace($"Using cached DefaultSnakeAnimationConfig for snake {SnakeId}");
+        }
+        else if ((cached = ResourceStore.Data<SnakeAnimationConfig>(SnakeAnimationConfig.ResourcePath)) is not null)
+        {
+            Trace($"Loaded and cached DefaultSnakeAnimationConfig from Resources for snake {SnakeId}");
+        }
+        else
+        {
+            DebugLogger.LogWarning(
+                $"No DefaultSnakeAnimationConfig found in Resources folder. Using fallback settings for snake {SnakeId}.");
+        }
+
+        return cached;
+    }
+
+    private void BeginMove()
+    {
+        (isMoving, isMarkedAsDestroyed, movementCanceledDueToCollision) = (true, false, false);
+        collisionPosition = Vector3.Zero;
+        initialRotations.Clear();
+        initialRotations.AddRange(snakeData.spheres.Select(piece => piece.Transform.Rotation));
+    }
+
+    private void Leave(Cell headDirection, int totalSteps, float duration)
+    {
+        OnMovementStart.Raise(this);
+        Acceleration.Apply(CreateUnitMovement(headDirection, totalSteps), duration, animationConfig, showDebugInfo);
+    }
+
+    private void OnContinuousMovementAnimationComplete()
+    {
+        if (movementCanceledDueToCollision)
+        {
+            collisionMove.RecoverFromMissedCollision();
+            return;
+        }
+
+        if (collisionMove.IsUnderWay)
+        {
+            Trace($"[RACE CONDITION PREVENTED] Snake {SnakeId} finished its path while a collision is being handled");
+            return;
+        }
+
+        (isMoving, isMarkedAsDestroyed) = (false, false);
+        if (ShouldDestroySnakeAfterMovement())
+        {
+            Release();
+        }
+        else
+        {
+            OnMovementComplete.Raise(this);
+        }
+
+        Trace($"Continuous movement animation completed for snake {SnakeId}");
+    }
+
+    private bool ShouldDestroySnakeAfterMovement()
+    {
+        var steps = CalculateMaxSafeMovementSteps(Heading, StepsBeyondReturn);
+        var isClear = steps >= StepsBeyondReturn;
+        Trace($"Snake {SnakeId}: Max safe steps = {steps}/{StepsBeyondReturn}, Path clear = {isClear}");
+        return isClear;
+    }
+
+    private void Release()
+    {
+        if (Head?.GetInChildren<SnakeEyeAnimator>() is { } eyes)
+        {
+            eyes.OnValidSnakeRelease();
+        }
+        else if (showDebugInfo)
+        {
+            DebugLogger.LogWarning(
+                $"SnakeMovementController: SnakeEyeAnimator not found on snake {SnakeId} head during valid release");
+        }
+
+        if (movementManager.IsAlive())
+        {
+            movementManager.DestroySnakeImmediate(this);
+        }
+        else
+        {
+            snakeData.snakeParent.Destroy();
+        }
+    }
+
+    private void ResetElbowControllers() => snakeData.spheres.ForEach(piece => piece.Get<ElbowController>()?.ResetElbowState());
+
+    private void DropSequence()
+    {
+        currentMovementSequence?.Kill();
+        currentMovementSequence = null;
+    }
+
+    private void KillAllTweensCompletely()
+    {
+        if (movementCanceledDueToCollision && currentMovementSequence is not null)
+        {
+            Trace($"[TWEEN CLEANUP] Snake {SnakeId} drops a sequence that was bound for a collision");
+        }
+
+        DropSequence();
+        Tweens.Where(IsOwnTween).ForEach(tween => tween.Kill());
+        DebugLogger.LogInfo($"[TWEEN CLEANUP] Killed all tweens and sequences for snake {SnakeId}");
+    }
+
+    private bool IsOwnTween(Tween tween) =>
+        tween.Target == this || tween.Target is Transform { Owner: var moved } && (moved == Owner || moved.Parent == Owner);
+}
