@@ -8,6 +8,7 @@ internal static class GameScene
     {
         new SceneObject(nameof(TweenManager)).Add<TweenManager>();
         BoardSetup.AddCamera();
+        Hud.Build();
         var controller = new SceneObject("GameController");
         BoardSetup.AddBoard(controller);
     }
