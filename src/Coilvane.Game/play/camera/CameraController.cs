@@ -1,0 +1,390 @@
+using Coilvane.DebugSystem;
+using Coilvane.Play;
+
+namespace Coilvane.CameraSystem;
+
+/// <summary>
+/// Drives the camera that looks down on the board: it frames each level, plays the intro zoom and then lets the
+/// player pan and zoom. A size is half the height of the view, in world units.
+/// </summary>
+public sealed class CameraController : Component
+{
+    public static readonly StaticSignal OnCameraAnimationCompleted = new();
+
+    /// <summary>Raised when the zoom limits or the pan rectangle have changed: after the intro, and on a resize.</summary>
+    public static readonly StaticSignal OnCameraBoundsChanged = new();
+
+    public static readonly StaticSignal OnCameraPinchStarted = new();
+    public static readonly StaticSignal OnCameraDragStarted = new();
+
+    public Camera? targetCamera;
+    public GridSystem? gridSystem;
+    public SnakeGenerator? snakeGenerator;
+    public GridDotManager? gridDotManager;
+    public float zoomAnimationDuration = 2;
+    public Curve zoomCurve = Curve.Through((0, 0), (1, 1));
+    public bool enableSwipeControls = true;
+    public float panSensitivity = 1;
+    public bool constrainToBounds = true;
+    public bool enableAdaptiveSpeed = true;
+    public float minSpeedMultiplier = 1;
+    public float maxSpeedMultiplier = 1.5f;
+    public bool enableMomentum = true;
+    public float momentumDecayRate = 4;
+    public float minimumMomentumThreshold = 0.02f;
+    public float momentumMultiplier = 0.6f;
+    public bool enablePinchZoom = true;
+    public float zoomSensitivity = 5;
+    public float maxZoomOutPercentage = 1;
+    public bool useMaxZoomOutPercentage = true;
+    public bool showDebugInfo = true;
+
+    /// <summary>The share of the screen's height, at the top and again at the bottom, that a framed board stays out of.</summary>
+    public float hudMargin;
+
+    private const float Altitude = 20;
+    private const float NorthwardShift = 1;
+    private const int FirstLevelWithIntro = 7;
+
+    private readonly Glide glide;
+    private readonly PanGesture pan;
+    private readonly ZoomGesture zoom;
+    private Bounds snakeBounds;
+    private Vector2? boardSize;
+    private ZoomLimits limits;
+    private Vector3 panBoundsMin;
+    private Vector3 panBoundsMax;
+    private bool isEarlyLevel;
+    private Routine? intro;
+
+    public CameraController()
+    {
+        glide = new Glide(this);
+        pan = new PanGesture(this, glide);
+        zoom = new ZoomGesture(this);
+    }
+
+    public bool tutorialModeActive { get; private set; }
+
+    public bool zoomTutorialActive { get; private set; }
+
+    public bool dragTutorialActive { get; private set; }
+
+    public bool IsAnimating { get; private set; }
+
+    public bool IsDragging => pan.isDragging;
+
+    public bool IsPinching => zoom.isPinching;
+
+    public bool HasPinchedThisSession => zoom.hasPinchedThisSession;
+
+    public bool HasMomentum => glide.hasMomentum;
+
+    private float RestingSize => isEarlyLevel ? limits.UserMax : limits.IntroEnd;
+
+    /// <summary>Frames the snakes and starts the intro in place of any that still runs. The intro always reports its end.</summary>
+    public void InitializeCameraForLevel()
+    {
+        if (targetCamera is not { } camera || gridSystem is null || snakeGenerator is null)
+        {
+            DebugLogger.LogError("CameraController: Missing required components!");
+            return;
+        }
+
+        Tweens.KillIdsStartingWith("HintManagerCamera_");
+        intro?.Stop();
+        glide.Stop();
+        pan.Cancel();
+        zoom.Cancel();
+        if (!Measure(gridSystem, snakeGenerator))
+        {
+            DebugLogger.LogWarning("CameraController: No snakes found, using fallback positioning");
+            FrameDots(gridSystem);
+        }
+
+        isEarlyLevel = IsEarlyLevel();
+        camera.Transform.Position = new Vector3(snakeBounds.Center.X, Altitude, snakeBounds.Center.Z + NorthwardShift);
+        camera.Transform.Rotation = Rotations.Euler(90, 0, 0);
+        CalculatePanBounds(camera);
+        IsAnimating = true;
+        intro = StartRoutine(isEarlyLevel ? AnimateZoomInstant(camera) : AnimateZoom(camera));
+        Trace($"Intro from size {camera.OrthographicSize:F1} to {RestingSize:F1}");
+    }
+
+    public void FitCameraToSnakes()
+    {
+        if (targetCamera is not { } camera || gridSystem is null || snakeGenerator is null)
+        {
+            DebugLogger.LogError("CameraController: Missing required components for fitting camera!");
+            return;
+        }
+
+        if (!Measure(gridSystem, snakeGenerator))
+        {
+            DebugLogger.LogWarning("CameraController: No snakes found, cannot fit camera!");
+            return;
+        }
+
+        camera.OrthographicSize = limits.Max;
+        ResetCameraPosition();
+        CalculatePanBounds(camera);
+        Trace($"Fitted camera to snakes - Orthographic size: {camera.OrthographicSize:F1}");
+    }
+
+    public void ResetCameraPosition()
+    {
+        if (targetCamera?.Transform is { } view && boardSize is not null)
+        {
+            view.Position = snakeBounds.Center with { Y = view.Position.Y };
+        }
+    }
+
+    public float GetCurrentOrthographicSize() => targetCamera?.OrthographicSize ?? 0;
+
+    /// <summary>Within the zoom limits.</summary>
+    public void SetOrthographicSize(float orthographicSize)
+    {
+        if (targetCamera is not null)
+        {
+            limits = limits.WithFloors(keepGap: !useMaxZoomOutPercentage);
+            targetCamera.OrthographicSize = Math.Clamp(orthographicSize, limits.Min, limits.Max);
+        }
+    }
+
+    public (float Min, float Max) GetZoomLimits() => (limits.Min, limits.Max);
+
+    public (Vector3 Min, Vector3 Max) GetPanBounds() => (panBoundsMin, panBoundsMax);
+
+    /// <summary>No gesture moves the camera.</summary>
+    public void EnableTutorialMode() => RestrictGestures(allowZoom: false, allowDrag: dragTutorialActive);
+
+    public void EnableZoomTutorialMode() => RestrictGestures(allowZoom: true, allowDrag: false);
+
+    public void EnableDragTutorialMode() => RestrictGestures(allowZoom: false, allowDrag: true);
+
+    public void DisableTutorialMode()
+    {
+        (tutorialModeActive, zoomTutorialActive, dragTutorialActive) = (false, false, false);
+        Trace("Tutorial mode disabled - camera controls enabled");
+    }
+
+    public bool IsTutorialModeActive() => tutorialModeActive;
+
+    public bool IsZoomTutorialActive() => zoomTutorialActive;
+
+    public bool IsDragTutorialActive() => dragTutorialActive;
+
+    public Camera? GetTargetCamera() => targetCamera;
+
+    public Bounds GetSnakeBounds() => snakeBounds;
+
+    public float GetAnimationMaxOrthographicSize() => limits.AnimationMax;
+
+    public float GetUserMaxOrthographicSize() => limits.UserMax;
+
+    public float GetMaxZoomOutPercentage() => maxZoomOutPercentage;
+
+    public bool IsMaxZoomOutPercentageEnabled() => useMaxZoomOutPercentage;
+
+    public float GetCurrentZoomLevel() => limits.LevelOf(GetCurrentOrthographicSize());
+
+    public float GetCurrentAdaptiveSpeedMultiplier() =>
+        enableAdaptiveSpeed && targetCamera is not null ? float.Lerp(maxSpeedMultiplier, minSpeedMultiplier, GetCurrentZoomLevel()) : 1;
+
+    public void SetPanSensitivity(float sensitivity) => panSensitivity = sensitivity;
+
+    public void SetZoomSensitivity(float sensitivity) => zoomSensitivity = sensitivity;
+
+    public void SetBoundsConstraints(bool enabled) => constrainToBounds = enabled;
+
+    public void SetAdaptiveSpeedEnabled(bool enabled) => enableAdaptiveSpeed = enabled;
+
+    public void SetMaxZoomOutPercentageEnabled(bool enabled) => useMaxZoomOutPercentage = enabled;
+
+    public void SetMaxZoomOutPercentage(float percentage) => maxZoomOutPercentage = Maths.Clamp01(percentage);
+
+    public void SetMomentumDecayRate(float decayRate) => momentumDecayRate = Math.Max(decayRate, 0.1f);
+
+    public void SetMomentumEnabled(bool enabled) => Switch(ref enableMomentum, enabled, glide.Stop);
+
+    public void SetPinchZoomEnabled(bool enabled) => Switch(ref enablePinchZoom, enabled, zoom.Cancel);
+
+    public void SetSwipeControlsEnabled(bool enabled) => Switch(ref enableSwipeControls, enabled, pan.Cancel);
+
+    public void ForceStopMomentum() => glide.Stop();
+
+    /// <summary>Answers the part of the movement that the pan rectangle allowed.</summary>
+    internal Vector3 MoveBy(Vector3 movement)
+    {
+        if (targetCamera?.Transform is not { Position: var from } view)
+        {
+            return Vector3.Zero;
+        }
+
+        var to = constrainToBounds ? Vector3.Clamp(from + movement, panBoundsMin, panBoundsMax) : from + movement;
+        view.Position = to with { Y = from.Y };
+        return view.Position - from;
+    }
+
+    internal void Trace(string message)
+    {
+        if (showDebugInfo)
+        {
+            DebugLogger.LogInfo($"CameraController: {message}");
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        targetCamera ??= Camera.Main;
+        gridSystem ??= World.Find<GridSystem>();
+        snakeGenerator ??= World.Find<SnakeGenerator>();
+        gridDotManager ??= World.Find<GridDotManager>();
+        Display.Resized.Listen(this, OnResized);
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsAnimating)
+        {
+            return;
+        }
+
+        if (enableMomentum && HasMomentum && !tutorialModeActive)
+        {
+            glide.Step();
+        }
+
+        zoom.Step(isAllowed: !tutorialModeActive || zoomTutorialActive);
+        if (enableSwipeControls && !HasPinchedThisSession && (!tutorialModeActive || dragTutorialActive))
+        {
+            pan.Step();
+        }
+        else
+        {
+            pan.Cancel();
+        }
+    }
+
+    private static void Switch(ref bool setting, bool enabled, Action stop)
+    {
+        setting = enabled;
+        if (!enabled)
+        {
+            stop();
+        }
+    }
+
+    private static bool IsEarlyLevel()
+    {
+        var level = World.Find<CoilvaneManager>()?.virtualLevelNumber ?? GameManager.Instance?.PlayerData?.CurrentLevel;
+        if (level is null)
+        {
+            DebugLogger.LogWarning("CameraController: Cannot determine current level, assuming early level");
+        }
+
+        return level is null or < FirstLevelWithIntro;
+    }
+
+    private void RestrictGestures(bool allowZoom, bool allowDrag)
+    {
+        (tutorialModeActive, zoomTutorialActive, dragTutorialActive) = (true, allowZoom, allowDrag);
+        glide.Stop();
+        Trace($"Tutorial mode enabled - zoom allowed: {allowZoom}, drag allowed: {allowDrag}");
+    }
+
+    /// <summary>False, and nothing changes, when there are no snakes.</summary>
+    private bool Measure(GridSystem grid, SnakeGenerator generator)
+    {
+        if (generator.AllCells() is not [_, ..] cells)
+        {
+            return false;
+        }
+
+        snakeBounds = generator.CellBounds(grid);
+        boardSize = gridDotManager?.GetGridDotDimensions(cells) is var (width, height) ? new Vector2(width, height) * grid.CellSize : null;
+        CalculateZoomLimitsFromBounds();
+        return true;
+    }
+
+    private void FrameDots(GridSystem grid)
+    {
+        snakeBounds = Bounds.Around(gridDotManager?.GetInstantiatedDots().Select(dot => dot.Transform.Position) ?? []);
+        boardSize = new Vector2(snakeBounds.Size.X, snakeBounds.Size.Z) + new Vector2(grid.CellSize);
+        CalculateZoomLimitsFromBounds();
+    }
+
+    private void CalculateZoomLimitsFromBounds()
+    {
+        if (boardSize is not { } size)
+        {
+            limits = ZoomLimits.Fallback;
+            return;
+        }
+
+        var fit = ZoomLimits.PerfectFit(size, Display.Aspect);
+        var baseSize = fit * (useMaxZoomOutPercentage ? maxZoomOutPercentage : 0.85f);
+        var clearOfHud = hudMargin > 0 ? ZoomLimits.BaseToClear(size.Y / 2 + NorthwardShift, hudMargin) : 0;
+        limits = ZoomLimits.Around(Math.Max(baseSize, clearOfHud), keepGap: !useMaxZoomOutPercentage);
+        Trace($"Board {size.X:F1} x {size.Y:F1} at aspect {Display.Aspect:F2} fits size {fit:F1}: {limits}");
+    }
+
+    private void CalculatePanBounds(Camera camera)
+    {
+        if (boardSize is { } size)
+        {
+            var center = snakeBounds.Center with { Y = camera.Transform.Position.Y };
+            var reach = new Vector3(1, 0, 1) * Math.Max(size.X, size.Y) * 0.75f;
+            (panBoundsMin, panBoundsMax) = (center - reach, center + reach);
+        }
+    }
+
+    // The view keeps its zoom relative to the framed one, so a board that was wholly in view stays so.
+    private void OnResized()
+    {
+        if (targetCamera is null || boardSize is null)
+        {
+            return;
+        }
+
+        var before = RestingSize;
+        CalculateZoomLimitsFromBounds();
+        var size = targetCamera.OrthographicSize / before * RestingSize;
+        targetCamera.OrthographicSize = Math.Clamp(size, Math.Min(limits.Min, RestingSize), limits.Max);
+        OnCameraBoundsChanged.Raise();
+    }
+
+    private IEnumerator<Wait> AnimateZoomInstant(Camera camera)
+    {
+        camera.OrthographicSize = RestingSize;
+        yield return Wait.Frame;
+        FinishIntro(camera);
+        Trace("Instant animation completed - events fired");
+    }
+
+    // The sizes are read anew in every frame, because the window may change its shape meanwhile.
+    private IEnumerator<Wait> AnimateZoom(Camera camera)
+    {
+        var (outward, inward) = (0.5f * zoomAnimationDuration, 0.7f * zoomAnimationDuration);
+        var elapsed = 0f;
+        do
+        {
+            var (from, to, progress) = elapsed < outward
+                ? (limits.IntroStart, limits.AnimationMax, elapsed / outward)
+                : (limits.AnimationMax, limits.IntroEnd, inward > 0 ? (elapsed - outward) / inward : 1);
+            camera.OrthographicSize = float.Lerp(from, to, Maths.Clamp01(zoomCurve.At(progress)));
+            yield return Wait.Frame;
+            elapsed += Clock.DeltaTime;
+        }
+        while (elapsed < outward + inward);
+
+        FinishIntro(camera);
+    }
+
+    private void FinishIntro(Camera camera)
+    {
+        (camera.OrthographicSize, IsAnimating) = (RestingSize, false);
+        OnCameraAnimationCompleted.Raise();
+        OnCameraBoundsChanged.Raise();
+    }
+}

@@ -1,0 +1,155 @@
+using Coilvane.DebugSystem;
+using Coilvane.LevelSystem;
+
+namespace Coilvane.Play;
+
+/// <summary>The one load behind regular and daily levels, and the full reset that leads to it.</summary>
+internal sealed class LevelFlow(CoilvaneManager game, LevelOutcome outcome)
+{
+    private Routine? pendingReload;
+
+    public void Load(Attempt attempt)
+    {
+        ClearBoard();
+        var progress = attempt.Begin();
+        Build(attempt, progress);
+        CoilvaneManager.OnLevelLoaded.Raise(attempt.LevelNumber);
+        if (progress.Lives <= 0)
+        {
+            pendingReload = game.StartRoutine(attempt.RestartAfterSavedFailure());
+            return;
+        }
+
+        game.StartRoutine(RunHideLoadingScreen());
+
+        // The player left between the last release and the end of the win wave.
+        if (progress.Released.Count > 0 && game.snakeGenerator.GetGeneratedSnakes().Count == 0)
+        {
+            outcome.Celebrate();
+            return;
+        }
+
+        attempt.OnReady();
+    }
+
+    public void LoadUnannounced(Attempt attempt)
+    {
+        ClearBoard();
+        Build(attempt, Progress.Fresh);
+        game.inputManager.UnblockInput();
+        game.StartRoutine(RunHideLoadingScreen());
+    }
+
+    /// <summary>Leaves an empty board, with the overlay down so that the player can reach the back button.</summary>
+    public void GiveUp(string error)
+    {
+        ClearBoard();
+        DebugLogger.LogError(error);
+        game.StartRoutine(RunHideLoadingScreen());
+    }
+
+    public void Reset()
+    {
+        DebugLogger.LogInfo("CoilvaneManager: Starting comprehensive level reset");
+        (string Name, Action Run)[] steps =
+        [
+            ("Stopping all movements", game.movementManager.StopAllMovements),
+            ("Clearing movement controllers", game.movementManager.ClearMovementControllers),
+            ("Clearing the board", ClearBoard),
+            ("Clearing the level cache", game.levelLoader.ClearCache),
+            ("Resetting the level manager", ResetRules),
+            ("Killing all tween animations", Tweens.KillAll),
+            ("Requesting garbage collection", App.RequestGarbageCollection),
+        ];
+        foreach (var (index, step) in steps.Index())
+        {
+            DebugLogger.LogInfo($"CoilvaneManager: Reset step {index + 1} - {step.Name}");
+            step.Run();
+        }
+
+        pendingReload = game.After(Wait.Frame, ReloadAfterReset);
+        DebugLogger.LogInfo("CoilvaneManager: Comprehensive level reset completed");
+    }
+
+    private static IEnumerator<Wait> RunHideLoadingScreen()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Seconds(0.1);
+        DebugLogger.LogInfo("CoilvaneManager: Loading screen hidden after level load completion");
+    }
+
+    /// <summary>Ends the attempt in play, with everything that it still had coming.</summary>
+    private void ClearBoard()
+    {
+        pendingReload?.Stop();
+        outcome.Follow(null);
+        BrokenHeart.DestroyLeftovers();
+        BrokenHeart.StopFloating();
+        game.cameraShakeManager.StopCurrentShake();
+        game.snakeGenerator.ClearAllSnakes();
+    }
+
+    private void Build(Attempt attempt, Progress progress)
+    {
+        game.currentLevel = attempt.Level;
+        outcome.Follow(attempt);
+        game.snakeGenerator.GenerateSnakes(attempt.Level, progress.Released, progress.Collided);
+        game.OptimizeRendering();
+
+        game.RestoreLevelManager();
+        game.movementManager.SetLevelManager(game.levelManager);
+        game.movementManager.InitializeMovementControllers();
+        game.movementManager.OnSnakeDestroyed.Listen(game, outcome.OnSnakeDestroyed);
+        SnakeStuns.RestoreStunEffectsForCollidedSnakes(game.snakeGenerator, progress.Collided);
+
+        FrameBoard();
+        if (attempt is RegularAttempt)
+        {
+            game.gridSystem.UpdateBackgroundSpriteScale();
+        }
+
+        game.levelManager.InitializeLevel(game.snakeGenerator, progress.Collided);
+        if (progress.Lives != Progress.StartingLives)
+        {
+            game.levelManager.SetCurrentLives(progress.Lives);
+        }
+
+        game.EnsureLevelManagerEventSubscriptions();
+    }
+
+    private void FrameBoard()
+    {
+        if (game.cameraController.IsAlive())
+        {
+            game.inputManager.BlockInputForCameraAnimation();
+            game.cameraController.InitializeCameraForLevel();
+        }
+        else if (game.autoPositionCamera)
+        {
+            game.PositionCameraWithoutController();
+        }
+    }
+
+    private void ResetRules()
+    {
+        game.RestoreLevelManager();
+        var rules = game.levelManager;
+        DebugLogger.LogInfo($"CoilvaneManager: Using existing LevelManager instance, current lives BEFORE reset: {rules.currentLives}");
+        rules.ForceResetState();
+        DebugLogger.LogInfo($"CoilvaneManager: Level manager state forcibly reset, current lives AFTER reset: {rules.currentLives}");
+    }
+
+    private void ReloadAfterReset()
+    {
+        if (ChallengeGameData.IsChallengeModeActive)
+        {
+            game.LoadChallengeLevel();
+            DebugLogger.LogInfo("CoilvaneManager: Challenge level reloaded successfully after comprehensive reset");
+        }
+        else
+        {
+            game.LoadCurrentLevel();
+            DebugLogger.LogInfo("CoilvaneManager: Regular level reloaded successfully after comprehensive reset");
+        }
+    }
+}
