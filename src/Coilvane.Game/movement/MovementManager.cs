@@ -1,4 +1,7 @@
 using System.Runtime.InteropServices;
+using Coilvane.CameraSystem;
+using Coilvane.Input;
+using Coilvane.LevelSystem;
 using Coilvane.MovementSystem;
 
 namespace Coilvane.Movement;
@@ -22,6 +25,7 @@ public sealed class MovementManager : Component
     private readonly HashSet<int> processedCollisionSnakes = [];
     private GridSystem? gridSystem;
     private SnakeGenerator? snakeGenerator;
+    private LevelManager? levelManager;
 
     public SnakeReleaseValidator? releaseValidator { get; private set; }
 
@@ -91,6 +95,8 @@ public sealed class MovementManager : Component
 
     public void SetDebugMode(bool enabled) => showDebugInfo = enabled;
 
+    public void SetLevelManager(LevelManager? manager) => levelManager = manager;
+
     public SnakeAnimationConfig? GetDefaultAnimationConfig() => defaultAnimationConfig;
 
     public SnakeReleaseValidator? GetReleaseValidator() => releaseValidator;
@@ -101,6 +107,7 @@ public sealed class MovementManager : Component
     {
         gridSystem = World.Find<GridSystem>();
         snakeGenerator = World.Find<SnakeGenerator>();
+        levelManager = World.Find<LevelManager>();
         if (gridSystem is null)
         {
             DebugLogger.LogError("MovementManager: GridSystem not found!");
@@ -128,6 +135,7 @@ public sealed class MovementManager : Component
         controller.OnMovementStart.Listen(this, OnControllerMovementStart);
         controller.OnMovementComplete.Listen(this, OnControllerMovementComplete);
         movementControllers.Add(controller);
+        World.Find<CameraCullingSystem>()?.SubscribeToController(controller);
         SetupSnakeColliders(snake);
     }
 
@@ -143,6 +151,10 @@ public sealed class MovementManager : Component
 
             solid.GetOrAdd<BoxCollider>();
             solid.Layer = Layer.Default;
+            if (piece.Get<SnakeController>() is null)
+            {
+                piece.Add<SnakeController>().Initialize(snake, this);
+            }
         }
     }
 
@@ -173,6 +185,15 @@ public sealed class MovementManager : Component
         if (!processedCollisionSnakes.Add(controller.SnakeId))
         {
             Trace($"Skipping duplicate collision processing for snake {controller.SnakeId}");
+        }
+        else if (levelManager.IsAlive())
+        {
+            levelManager.OnSnakeCollision(controller.SnakeId, controller.GetCollisionPosition());
+        }
+        else
+        {
+            DebugLogger.LogError(
+                "MovementManager: ===== CRITICAL ERROR ===== LevelManager is null! Cannot reduce lives for collision!");
         }
     }
 

@@ -184,6 +184,19 @@ public sealed class SnakeMovementController : Component
         movementCanceledDueToCollision = false;
     }
 
+    internal void TriggerCollisionShake()
+    {
+        if (World.Find<CoilvaneManager>() is { } game)
+        {
+            game.TriggerCollisionShake();
+            Trace($"[COLLISION SHAKE] Triggered screen shake for snake {SnakeId} collision");
+        }
+        else if (showDebugInfo)
+        {
+            DebugLogger.LogWarning($"[COLLISION SHAKE] No CoilvaneManager found for snake {SnakeId}");
+        }
+    }
+
     internal void Trace(string message)
     {
         if (showDebugInfo)

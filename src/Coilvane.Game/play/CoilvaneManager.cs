@@ -1,9 +1,9 @@
 using Coilvane.CameraSystem;
-using Coilvane.DebugSystem;
 using Coilvane.Input;
 using Coilvane.LevelSystem;
 using Coilvane.Movement;
 using Coilvane.Play;
+using Coilvane.RenderingSystem;
 using Coilvane.Services.SaveSystem;
 
 namespace Coilvane;

@@ -1,3 +1,5 @@
+using Coilvane.CameraSystem;
+
 namespace Coilvane;
 
 /// <summary>The board's geometry, the nodes under which everything on it is made, and its background.</summary>
@@ -64,7 +66,14 @@ public sealed class GridSystem : Component
             return;
         }
 
-        Log.Warning("CameraController not found, cannot scale background sprite");
+        if (World.Find<CameraController>() is not { } camera)
+        {
+            Log.Warning("CameraController not found, cannot scale background sprite");
+            return;
+        }
+
+        var (panMin, panMax) = camera.GetPanBounds();
+        background.Cover(panMin, panMax, camera.GetZoomLimits().Max, Display.Aspect);
     }
 
     public void ClearGrid()
@@ -79,7 +88,11 @@ public sealed class GridSystem : Component
 
     protected override void OnCreated() => CellSize = gridSpacing;
 
-    protected override void OnFirstFrame() => GetSnakesParent();
+    protected override void OnFirstFrame()
+    {
+        GetSnakesParent();
+        CameraController.OnCameraBoundsChanged.Listen(this, UpdateBackgroundSpriteScale);
+    }
 
     private SceneObject CreateHierarchy()
     {

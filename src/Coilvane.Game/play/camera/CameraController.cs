@@ -1,4 +1,3 @@
-using Coilvane.DebugSystem;
 using Coilvane.Play;
 
 namespace Coilvane.CameraSystem;

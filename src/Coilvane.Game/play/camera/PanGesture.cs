@@ -38,7 +38,7 @@ internal sealed class PanGesture(CameraController camera, Glide glide)
     private void Begin(Vector2 position)
     {
         Cancel();
-        if (Interface.IsUnder(position))
+        if (Pointers.IsOverInterface)
         {
             camera.Trace("Press on the interface - not panning");
             return;

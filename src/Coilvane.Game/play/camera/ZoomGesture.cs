@@ -53,7 +53,7 @@ internal sealed class ZoomGesture(CameraController camera)
         {
             ZoomBy(float.Lerp(1, lastPinchDistance / distance, Maths.Clamp01(camera.zoomSensitivity * Clock.RealDeltaTime * 10)));
         }
-        else if (Interface.IsUnder(first) || Interface.IsUnder(second))
+        else if (Pointers.IsOverInterface)
         {
             camera.Trace("Finger on the interface - not pinching");
         }

@@ -1,5 +1,3 @@
-using Coilvane.DebugSystem;
-
 namespace Coilvane.Play;
 
 /// <summary>The heart that drifts up the screen from a collision and fades. At most one floats at a time.</summary>

@@ -1,5 +1,3 @@
-using Coilvane.DebugSystem;
-
 namespace Coilvane.Play;
 
 /// <summary>A fixed view of the board, for a scene that has lost its camera controller.</summary>

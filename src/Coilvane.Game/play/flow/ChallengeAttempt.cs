@@ -1,4 +1,3 @@
-using Coilvane.DebugSystem;
 using Coilvane.Services.SaveSystem;
 
 namespace Coilvane.Play;

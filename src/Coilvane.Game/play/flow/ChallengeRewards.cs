@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Coilvane.DebugSystem;
 using Coilvane.Models;
 
 namespace Coilvane.Play;
@@ -41,7 +40,7 @@ internal static class ChallengeRewards
         }
     }
 
-    private static IEnumerable<Reward>? ReadRewards()
+    private static List<Reward?>? ReadRewards()
     {
         try
         {
@@ -63,7 +62,7 @@ internal static class ChallengeRewards
         }
     }
 
-    private static IEnumerable<Reward>? Fail(string reason)
+    private static List<Reward?>? Fail(string reason)
     {
         DebugLogger.LogError($"CoilvaneManager: {reason}");
         return null;

@@ -1,6 +1,5 @@
 using Coilvane.AnalyticsSystem;
 using Coilvane.AttributionSystem;
-using Coilvane.DebugSystem;
 
 namespace Coilvane.Play;
 

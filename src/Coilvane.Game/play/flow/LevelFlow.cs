@@ -1,4 +1,3 @@
-using Coilvane.DebugSystem;
 using Coilvane.LevelSystem;
 
 namespace Coilvane.Play;

@@ -1,4 +1,3 @@
-using Coilvane.DebugSystem;
 using Coilvane.Movement;
 
 namespace Coilvane.Play;

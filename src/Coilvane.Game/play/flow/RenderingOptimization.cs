@@ -1,4 +1,4 @@
-using Coilvane.DebugSystem;
+using Coilvane.RenderingSystem;
 
 namespace Coilvane.Play;
 

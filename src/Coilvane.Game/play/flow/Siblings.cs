@@ -1,5 +1,4 @@
 using Coilvane.CameraSystem;
-using Coilvane.DebugSystem;
 using Coilvane.Input;
 using Coilvane.LevelSystem;
 using Coilvane.Movement;

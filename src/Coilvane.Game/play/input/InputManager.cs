@@ -1,5 +1,4 @@
 using Coilvane.CameraSystem;
-using Coilvane.DebugSystem;
 
 namespace Coilvane.Input;
 
@@ -108,7 +107,7 @@ public sealed class InputManager : Component
     // A press that begins on the interface stays there, even when its button is gone by the release.
     private void BeginPress(Press press)
     {
-        (isTracking, clickStartPosition) = (!Interface.IsUnder(press.Position), press.Position);
+        (isTracking, clickStartPosition) = (!Pointers.IsOverInterface, press.Position);
         hadMomentumAtStart = BoardCamera is { HasMomentum: true };
         if (hadMomentumAtStart)
         {
@@ -147,7 +146,7 @@ public sealed class InputManager : Component
         {
             Trace("Input blocked during zoom/drag tutorial - ignoring click");
         }
-        else if (!Interface.IsUnder(screenPoint))
+        else if (!Pointers.IsOverInterface)
         {
             Announce(mainCamera.ScreenToRay(screenPoint));
         }

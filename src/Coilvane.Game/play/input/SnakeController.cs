@@ -1,6 +1,6 @@
-using Coilvane.DebugSystem;
 using Coilvane.Movement;
 using Coilvane.MovementSystem;
+using Coilvane.SnakeSystem;
 
 namespace Coilvane.Input;
 
@@ -24,7 +24,7 @@ public sealed class SnakeController : Component
     {
         (snakeData, movementManager) = (snake, manager);
         releaseValidator = World.Find<SnakeReleaseValidator>() ?? CreateValidator(manager);
-        animationConfig = ResourceStore.Data<SnakeAnimationConfig>("SnakeAnimationConfig");
+        animationConfig = ResourceStore.Data<SnakeAnimationConfig>(SnakeAnimationConfig.ResourcePath);
         if (animationConfig is null)
         {
             DebugLogger.LogWarning("SnakeController: SnakeAnimationConfig not found in Resources, using the defaults");

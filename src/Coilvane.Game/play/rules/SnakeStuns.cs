@@ -1,4 +1,4 @@
-using Coilvane.DebugSystem;
+using Coilvane.SnakeSystem;
 
 namespace Coilvane.LevelSystem;
 

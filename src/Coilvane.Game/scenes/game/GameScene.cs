@@ -7,9 +7,12 @@ internal static class GameScene
     public static void Build()
     {
         new SceneObject(nameof(TweenManager)).Add<TweenManager>();
-        BoardSetup.AddCamera();
+        var camera = BoardSetup.AddCamera();
         Hud.Build();
         var controller = new SceneObject("GameController");
         BoardSetup.AddBoard(controller);
+
+        // Last, so that everything above hears the first level load.
+        PlaySetup.AddPuzzle(controller, camera);
     }
 }
