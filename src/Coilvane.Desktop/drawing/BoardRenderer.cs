@@ -5,9 +5,10 @@ namespace Coilvane.Desktop;
 /// <summary>Clears the frame and paints the world's draw list: every shape is one instanced quad.</summary>
 internal sealed unsafe class BoardRenderer : IDisposable
 {
-    // An instance is four vectors (centre and axes) and then four packed colours.
+    // An instance is four vectors (centre and axes), four packed colours and its taper.
     private const uint VectorCount = 4;
     private const uint ColorCount = 4;
+    private const uint TaperAttribute = VectorCount + ColorCount;
 
     private readonly GL gl;
     private readonly SpriteTextures textures;
@@ -23,7 +24,7 @@ internal sealed unsafe class BoardRenderer : IDisposable
         instanceBuffer = gl.GenBuffer();
         vertexArray = gl.GenVertexArray();
         gl.BindVertexArray(vertexArray);
-        for (var attribute = 0u; attribute < VectorCount + ColorCount; attribute++)
+        for (var attribute = 0u; attribute <= TaperAttribute; attribute++)
         {
             gl.EnableVertexAttribArray(attribute);
             gl.VertexAttribDivisor(attribute, 1);
@@ -89,5 +90,7 @@ internal sealed unsafe class BoardRenderer : IDisposable
         {
             gl.VertexAttribPointer(VectorCount + i, 4, VertexAttribPointerType.UnsignedByte, normalized: true, stride, offset);
         }
+
+        gl.VertexAttribPointer(TaperAttribute, 1, VertexAttribPointerType.Float, normalized: false, stride, offset);
     }
 }

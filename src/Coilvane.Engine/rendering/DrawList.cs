@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Coilvane.Engine;
 
 /// <summary>One shape in world space, laid out as the graphics card reads it.</summary>
-public readonly record struct Instance(Shape Shape, Palette Palette);
+public readonly record struct Instance(Shape Shape, Palette Palette, float Taper = 0);
 
 /// <summary>A run of instances that takes one draw call.</summary>
 public readonly record struct Batch(ShapeKind Kind, Sprite? Sprite, int First, int Count);

@@ -1,7 +1,8 @@
 namespace Coilvane.Engine;
 
 /// <param name="Slot">Which of the renderer's materials it is drawn with.</param>
-public readonly record struct MeshPart(ShapeKind Kind, Shape Shape, int Slot = 0)
+/// <param name="Taper">Makes an egg of an ellipsoid: up to 0.5 narrows its +z end, down to -0.5 the other.</param>
+public readonly record struct MeshPart(ShapeKind Kind, Shape Shape, int Slot = 0, float Taper = 0)
 {
     public static MeshPart Ellipsoid(Vector3 center, Vector3 radii, int slot = 0) => new(
         ShapeKind.Ellipsoid,
@@ -33,6 +34,6 @@ public sealed class Mesh(params MeshPart[] parts)
     [
         .. from renderer in renderers
            from part in renderer.Mesh.Parts.ToArray()
-           select new MeshPart(part.Kind, part.Shape.Transformed(renderer.Transform.LocalToWorld)),
+           select part with { Shape = part.Shape.Transformed(renderer.Transform.LocalToWorld), Slot = 0 },
     ]);
 }

@@ -1,6 +1,6 @@
 namespace Coilvane.Engine;
 
-/// <summary>Shows a mesh. A part whose slot has no material is left out.</summary>
+/// <summary>Shows a mesh. A part whose slot has no material is left out, and so is a mesh that is scaled flat.</summary>
 public sealed class MeshRenderer : Renderer
 {
     public MeshRenderer(Mesh mesh, params Material[] materials) => (Mesh, Materials) = (mesh, materials);
@@ -9,6 +9,11 @@ public sealed class MeshRenderer : Renderer
 
     internal override void Draw(DrawList list)
     {
+        if (Vector3.EqualsAny(Transform.LocalScale, Vector3.Zero))
+        {
+            return;
+        }
+
         ref readonly var toWorld = ref Transform.LocalToWorld;
         foreach (ref readonly var part in Mesh.Parts)
         {
@@ -17,7 +22,7 @@ public sealed class MeshRenderer : Renderer
                 continue;
             }
 
-            var instance = new Instance(part.Shape.Transformed(toWorld), material.Palette);
+            var instance = new Instance(part.Shape.Transformed(toWorld), material.Palette, part.Taper);
             list.Add(part.Kind, instance, SortingOrder, isInstanced: material.IsInstanced);
             if (CastsShadows && part is { Kind: ShapeKind.Ellipsoid, Slot: 0 })
             {

@@ -6,7 +6,7 @@ public enum ShapeKind
     /// <summary>A picture whose half width and half height are the x and y axes.</summary>
     Sprite,
 
-    /// <summary>The soft shadow of an ellipsoid.</summary>
+    /// <summary>What an ellipsoid leaves on the ground: a soft shadow, and a dark line round its foot.</summary>
     Shadow,
 
     /// <summary>A straight tube with flat caps: the x axis is half its length, the y axis its radius.</summary>

@@ -8,6 +8,7 @@ layout(location = 4) in vec4 baseColor;
 layout(location = 5) in vec4 highlightColor;
 layout(location = 6) in vec4 shadowColor;
 layout(location = 7) in vec4 specularColor;
+layout(location = 8) in float taper;
 
 uniform mat4 worldToView;
 uniform vec2 halfDisplay;
@@ -36,4 +37,17 @@ mat2 outline()
     mat2 spread = outerProduct(x, x) + outerProduct(y, y) + outerProduct(z, z);
     float area = sqrt(max(determinant(spread), 0.0));
     return (spread + mat2(area)) / sqrt(spread[0][0] + spread[1][1] + 2.0 * area + 1e-12);
+}
+
+// How a point of that disc is pushed sideways to make an egg: by xy, times z. Both vary evenly across the quad.
+vec3 eggWarp(vec2 point)
+{
+    vec2 forward = normalize(toView(axisZ) + 1e-6);
+    return vec3(point - forward * dot(point, forward), taper * dot(point, forward));
+}
+
+// An egg is a little wider than the ellipsoid that it is made from.
+float eggBulge()
+{
+    return 1.0 + taper * taper;
 }

@@ -14,20 +14,17 @@ internal static class BoardMaterials
 
     public static Material Dot => Load("GridDotMaterial");
 
-    public static Material EyeWhite => Load("EyeWhiteMaterial");
-
     public static Material Pupil => Load("PupilMaterial");
 
-    public static Material Halo => Load("HaloMaterial");
+    public static Material Gleam => Load("GleamMaterial");
 
     public static void Provide()
     {
         ProvideGlossy("SnakeHeadMaterial", neutral);
         ProvideGlossy("SnakeBodyMaterial", neutral);
-        ProvideGlossy("EyeWhiteMaterial", Colors(0xFFFFFF, 0xFFFFFF, 0xB9CAE2, 0xFFFFFF));
         ProvideGlossy("PupilMaterial", Colors(0x172247, 0x24335F, 0x121C3A, 0x35498A));
         ProvideFlat("GridDotMaterial", Color.White);
-        ProvideFlat("HaloMaterial", Color.White.WithAlpha(0.7f));
+        ProvideFlat("GleamMaterial", Color.White.WithAlpha(0.9f));
 
         foreach (var scheme in SnakeColorScheme.BuiltIn())
         {

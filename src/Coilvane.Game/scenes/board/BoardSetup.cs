@@ -41,12 +41,12 @@ internal static class BoardSetup
             useMaterialBasedColoring = true,
         });
 
-        Material[] dotMaterials = [BoardMaterials.Dot, BoardMaterials.Halo];
+        Material[] dotMaterials = [BoardMaterials.Dot, BoardMaterials.Gleam];
         controller.Add(new GridDotManager
         {
             gridDotTemplate = new Template("GridDot", root => root.Add(new MeshRenderer(dot, dotMaterials))),
             gridDotBgTemplate = new Template("GridDotBg", root => root.Add(new MeshRenderer(haloedDot, dotMaterials))),
-            dotColor = Color.Hex(0xA9BAD3),
+            dotColor = Color.Hex(0x24335F, alpha: 0.22f),
         });
 
         controller.Add<LevelLoader>();

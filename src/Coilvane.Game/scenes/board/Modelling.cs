@@ -8,7 +8,11 @@ internal static class Modelling
 {
     public const float Unit = 0.01f;
 
-    public static MeshPart Blob(Vector3 center, Vector3 radii, int slot = 0) => MeshPart.Ellipsoid(center * Unit, radii * Unit, slot);
+    /// <summary>Turns +y forward.</summary>
+    public static readonly Quaternion LyingFlat = Rotations.Euler(90, 0, 0);
+
+    public static MeshPart Blob(Vector3 center, Vector3 radii, float taper = 0, int slot = 0) =>
+        MeshPart.Ellipsoid(center * Unit, radii * Unit, slot) with { Taper = taper };
 
     extension(SceneObject piece)
     {
@@ -21,7 +25,7 @@ internal static class Modelling
             Transform =
             {
                 LocalPosition = position * Unit,
-                LocalRotation = Rotations.Euler(90, 0, 0),
+                LocalRotation = LyingFlat,
                 LocalScale = new Vector3(width * Unit / (sprite?.WorldSize.X ?? 1)),
             },
         }.Add(new SpriteRenderer { Sprite = sprite });
