@@ -5,6 +5,8 @@ namespace Coilvane.RenderingSystem;
 /// <summary>Loads each colour's folder of materials once a run, and puts the right one on each kind of piece.</summary>
 public sealed class MaterialBasedColoringSystem : Singleton<MaterialBasedColoringSystem>
 {
+    private const string Name = nameof(MaterialBasedColoringSystem);
+
     private static readonly string[] fallbackColorNames =
         ["BLUE", "GRAY", "PURPLE", "GREEN", "ORANGE", "TURQUOISE", "LIGHT GREEN", "RED", "YELLOW", "BLACK"];
 
@@ -13,7 +15,7 @@ public sealed class MaterialBasedColoringSystem : Singleton<MaterialBasedColorin
     /// <summary>Found or made on first use.</summary>
     public static new MaterialBasedColoringSystem Instance => Singleton<MaterialBasedColoringSystem>.Instance
         ?? World.Find<MaterialBasedColoringSystem>()
-        ?? new SceneObject(nameof(MaterialBasedColoringSystem)).Add<MaterialBasedColoringSystem>();
+        ?? new SceneObject(Name).Add<MaterialBasedColoringSystem>();
 
     public ColorMaterialScheme[] colorMaterialSchemes { get; private set; } = [];
 
@@ -123,7 +125,7 @@ public sealed class MaterialBasedColoringSystem : Singleton<MaterialBasedColorin
     }
 
     private static string[] ColorNames() => World.Find<SnakeGenerator>()?.snakeColorSchemes is [_, ..] table
-        ? [.. SnakeColorScheme.EnabledOf(table, nameof(MaterialBasedColoringSystem)).Select(row => row.colorName.ToUpperInvariant())]
+        ? [.. SnakeColorScheme.EnabledOf(table, Name).Select(row => row.colorName.ToUpperInvariant())]
         : fallbackColorNames;
 
     private static bool IsPresent([NotNullWhen(true)] SceneObject? piece, SnakePartType kind)
@@ -150,14 +152,14 @@ public sealed class MaterialBasedColoringSystem : Singleton<MaterialBasedColorin
 
     private static void Warn(string line) => DebugLogger.LogWarning(Prefixed(line));
 
-    private static string Prefixed(string line) => $"[{nameof(MaterialBasedColoringSystem)}] {line}";
+    private static string Prefixed(string line) => $"[{Name}] {line}";
 
     private ColorMaterialScheme? LoadScheme(string colorName)
     {
         var (head, body, bigTail, smallTail) = (Load("Head"), Load("Body"), Load("BigTail"), Load("SmallTail"));
         if (head is not null && body is not null)
         {
-            Trace?.Invoke($"Found head and body for {colorName}. Big tail: {bigTail is not null}, small tail: {smallTail is not null}");
+            Trace?.Invoke($"{colorName} has head and body. Big tail: {bigTail is not null}, small: {smallTail is not null}");
             return new ColorMaterialScheme(colorName, head, body, bigTail, smallTail);
         }
 

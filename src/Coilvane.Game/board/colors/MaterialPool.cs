@@ -1,6 +1,6 @@
 namespace Coilvane.RenderingSystem;
 
-/// <summary>Makes and owns the tinted copies of materials, so that everything of one colour shares one for the whole run.</summary>
+/// <summary>Makes and owns the tinted copies of materials, so that all of one colour share one for the whole run.</summary>
 public sealed class MaterialPool : Singleton<MaterialPool>
 {
     private const string BaseColor = "_BaseColor";
@@ -26,8 +26,9 @@ public sealed class MaterialPool : Singleton<MaterialPool>
     private Material? snakeBodyMaterial;
 
     /// <summary>Found or made on first use.</summary>
-    public static new MaterialPool Instance =>
-        Singleton<MaterialPool>.Instance ?? World.Find<MaterialPool>() ?? new SceneObject(nameof(MaterialPool)).Add<MaterialPool>();
+    public static new MaterialPool Instance => Singleton<MaterialPool>.Instance
+        ?? World.Find<MaterialPool>()
+        ?? new SceneObject(nameof(MaterialPool)).Add<MaterialPool>();
 
     /// <summary>Writes whichever of the four colours the material has.</summary>
     public static void SetMaterialColors(Material material, SnakeColors colors)

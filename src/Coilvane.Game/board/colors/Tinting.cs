@@ -2,7 +2,7 @@ namespace Coilvane.RenderingSystem;
 
 internal static class Tinting
 {
-    /// <summary>Gives the material to every renderer at or below an object that has one, and the colour to every image.</summary>
+    /// <summary>Gives the material to every renderer at or below an object that has one, and the colour to every picture.</summary>
     public static void Tint(this SceneObject node, Material material, Color color)
     {
         if (node.Get<Renderer>() is { Material: not null } renderer)
@@ -10,6 +10,7 @@ internal static class Tinting
             renderer.Material = material;
         }
 
+        node.Get<Picture>()?.Color = color;
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i].IsActive)

@@ -13,7 +13,8 @@ internal sealed class StunEye(SnakeEyeAnimator settings, Transform eye)
     /// <returns>Its spin and its pulse.</returns>
     public Tween[] Show(int sense, string id)
     {
-        var (from, to) = sense > 0 ? (settings.stunScaleMin, settings.stunScaleMax) : (settings.stunScaleMax, settings.stunScaleMin);
+        var (small, large) = (settings.stunScaleMin, settings.stunScaleMax);
+        var (from, to) = sense > 0 ? (small, large) : (large, small);
         eye.Owner.SetActive(true);
         eye.LocalPosition = originalPosition;
         eye.LocalScale = originalScale * from;

@@ -94,6 +94,7 @@ public sealed class GridDotManager : Component
             return;
         }
 
+        GameManager.Instance?.Audio?.PlayLevelWinDotAnimationSound();
         StartRoutine(RunWaveAnimation(onComplete));
     }
 

@@ -5,7 +5,7 @@ internal static class WinWave
 {
     private const float ShortestStagger = 0.02f;
 
-    /// <summary>Rings half a cell wide around the middle of the cells, innermost first. A repeated cell keeps its last dot.</summary>
+    /// <summary>Rings half a cell wide around the middle, innermost first. A repeated cell keeps its last dot.</summary>
     public static List<List<TDot>> GroupDotsByDistance<TDot>(IReadOnlyCollection<Cell> cells, IEnumerable<TDot> dots)
     {
         var center = CellArea.Around(cells).Center;

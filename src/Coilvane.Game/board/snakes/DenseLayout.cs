@@ -92,7 +92,8 @@ internal sealed class DenseLayout(IReadOnlyList<Cell> cells, float cellSize, flo
         : SnakePartType.Body;
 
     /// <summary>An elbow mesh lies with its +z up and its +y towards the head.</summary>
-    private Quaternion GetElbowFinalRotation(int index) => Rotations.Euler(-90, 0, Turns(index) ? Bearing(HeadingInto(index)) : 0);
+    private Quaternion GetElbowFinalRotation(int index) =>
+        Rotations.Euler(-90, 0, Turns(index) ? Bearing(HeadingInto(index)) : 0);
 
     private bool Turns(int index) =>
         IsCornerPosition(index, cells) && AreAtRightAngles(HeadingInto(index), HeadingInto(index + 1));

@@ -19,7 +19,8 @@ internal sealed class PieceBuilder(SnakeGenerator generator, SnakeGenerator.Snak
         foreach (var plan in plans)
         {
             var name = $"Snake_{snake.snakeId}_{plan.Kind}_{snake.spheres.Count}";
-            snake.spheres.Add(TemplateFor(plan.Kind) is { } template ? FromTemplate(template, plan, name) : PlainSphere(plan, name));
+            var template = TemplateFor(plan.Kind);
+            snake.spheres.Add(template is null ? PlainSphere(plan, name) : FromTemplate(template, plan, name));
         }
     }
 

@@ -23,7 +23,8 @@ internal sealed class Polyline
     {
         var end = SegmentEnd(distance);
         var length = distances[end] - distances[end - 1];
-        return Vector3.Lerp(points[end - 1], points[end], length > 0 ? Maths.Clamp01((distance - distances[end - 1]) / length) : 0);
+        var along = length > 0 ? Maths.Clamp01((distance - distances[end - 1]) / length) : 0;
+        return Vector3.Lerp(points[end - 1], points[end], along);
     }
 
     public Vector3 GetDirectionAtDistance(float distance)

@@ -111,13 +111,16 @@ internal sealed class SplineLayout(IReadOnlyList<Cell> cells, float cellSize, Sn
     {
         var reach = MathF.Min(smoothness, 0.4f * MathF.Min(Vector3.Distance(previous, corner), Vector3.Distance(corner, next)));
         var (start, end) = (corner - (corner - previous).Normalized() * reach, corner + (next - corner).Normalized() * reach);
-        var (first, second) = (Vector3.Lerp(start, corner, settings.curveTension), Vector3.Lerp(end, corner, settings.curveTension));
+        var first = Vector3.Lerp(start, corner, settings.curveTension);
+        var second = Vector3.Lerp(end, corner, settings.curveTension);
 
         AddStraightLinePoints(line, start, spacing);
         for (var i = 1; i <= settings.splineResolution; i++)
         {
             var t = (float)i / settings.splineResolution;
-            line.Add(settings.useSmoothCorners ? CubicBezier(start, first, second, end, t) : QuadraticBezier(start, corner, end, t));
+            line.Add(settings.useSmoothCorners
+                ? CubicBezier(start, first, second, end, t)
+                : QuadraticBezier(start, corner, end, t));
         }
     }
 }

@@ -40,7 +40,8 @@ internal static class BoardMaterials
         new(Color.Hex(@base), Color.Hex(highlight), Color.Hex(shadow), Color.Hex(specular));
 
     // A template without its material still shows, in plain white.
-    private static Material Load(string name) => ResourceStore.Load<Material>($"Materials/{name}") ?? new Material(name, Shader.Lit);
+    private static Material Load(string name) =>
+        ResourceStore.Load<Material>($"Materials/{name}") ?? new Material(name, Shader.Lit);
 
     private static void ProvideGlossy(string name, SnakeColors colors) => ResourceStore.Provide($"Materials/{name}", () =>
     {

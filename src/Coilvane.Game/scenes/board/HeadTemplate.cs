@@ -3,7 +3,7 @@ using static Coilvane.Stage.Modelling;
 
 namespace Coilvane.Stage;
 
-/// <summary>A head seen from above: a snout, big eyes that look ahead and a forked tongue show its direction at any size.</summary>
+/// <summary>A head whose snout, big eyes that look ahead and forked tongue show its direction at any size.</summary>
 internal static class HeadTemplate
 {
     // The face sprite is 1.4 wide, and has the whites of the eyes in these places.
@@ -33,7 +33,8 @@ internal static class HeadTemplate
             foreach (var (number, x) in (ReadOnlySpan<(int, float)>)[(1, -rightEye.X), (2, rightEye.X)])
             {
                 head.AddMesh($"Eye_{number}", pupil, dark, new(0.93f * x, 0.2f, rightEye.Y + 0.085f));
-                head.AddMesh($"Eyelid_{number}", lid, skin, new(x, 0.3f, rightEye.Y - EyeRadius)).Transform.LocalRotation = LyingFlat;
+                head.AddMesh($"Eyelid_{number}", lid, skin, new(x, 0.3f, rightEye.Y - EyeRadius))
+                    .Transform.LocalRotation = LyingFlat;
                 head.AddDecal($"Stun_Eye_{number}", spiral, new(1.15f * x, 0.4f, rightEye.Y), width: 0.8f);
             }
 

@@ -17,7 +17,8 @@ internal static class Modelling
     extension(SceneObject piece)
     {
         public MeshRenderer AddMesh(string name, Mesh mesh, Material[] materials, Vector3 position = default) =>
-            new SceneObject(name, piece) { Transform = { LocalPosition = position * Unit } }.Add(new MeshRenderer(mesh, materials));
+            new SceneObject(name, piece) { Transform = { LocalPosition = position * Unit } }
+                .Add(new MeshRenderer(mesh, materials));
 
         /// <summary>A picture lying flat, with its top forward.</summary>
         public void AddDecal(string name, Sprite? sprite, Vector3 position, float width) => new SceneObject(name, piece)
