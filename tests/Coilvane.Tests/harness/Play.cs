@@ -25,7 +25,7 @@ public static class Play
         {
             var hints = 0;
             setup = (setup ?? new TestSetup()).EditSave(save => hints = save.hintAmount).WithSave(level, hints, tutorialsDone);
-            return TestGame.In(SceneNames.Game, setup).WithoutPopups();
+            return TestGame.In(SceneNames.Game, setup);
         }
 
         /// <summary>A day's challenge, on its shipped board unless given another, ready for the first tap.</summary>
@@ -42,7 +42,7 @@ public static class Play
             ChallengeGameData.CurrentChallengeLevel = loader.LoadChallengeLevel(date.Year, date.Month, date.Day);
             ChallengeGameData.CurrentChallengeDate = date;
             Scenes.Load(SceneNames.Game);
-            return game.Frames(2).WithoutPopups().AfterIntro();
+            return game.Frames(2).AfterIntro();
         }
     }
 
@@ -119,13 +119,7 @@ public static class Play
             var setup = new TestSetup { Files = game.Files, Now = game.Now };
             return isChallenge
                 ? TestGame.PlayingChallenge(date, setup: setup)
-                : TestGame.In(SceneNames.Game, setup).WithoutPopups().AfterIntro();
-        }
-
-        private TestGame WithoutPopups()
-        {
-            game.AllowError("PopupManager.Instance is null");
-            return game;
+                : TestGame.In(SceneNames.Game, setup).AfterIntro();
         }
     }
 }

@@ -1,3 +1,4 @@
+using Coilvane.PopupSystem;
 using Coilvane.Services.SaveSystem;
 
 namespace Coilvane.Play;
@@ -56,6 +57,11 @@ internal sealed class ChallengeAttempt(CoilvaneManager game, LevelData level, Da
         DebugLogger.LogInfo($"CoilvaneManager: {Name} won! Marking as completed...");
         tracker.CompleteLevel();
         ChallengeRewards.AwardChallengeLevelHints();
+        if (PopupManager.Instance is { } popups)
+        {
+            popups.ShowLevelWin(new LevelWinPopupData(date));
+            return;
+        }
 
         DebugLogger.LogError("CoilvaneManager: PopupManager.Instance is null! Cannot show challenge level win popup.");
     }
@@ -63,6 +69,11 @@ internal sealed class ChallengeAttempt(CoilvaneManager game, LevelData level, Da
     public override void ShowLevelFailPopup()
     {
         DebugLogger.LogInfo($"CoilvaneManager: {Name} failed! Showing level fail popup after {game.levelFailPopupDelay}s delay...");
+        if (PopupManager.Instance is { } popups)
+        {
+            popups.ShowLevelFail(new LevelFailPopupData(date));
+            return;
+        }
 
         DebugLogger.LogError("CoilvaneManager: PopupManager.Instance is null! Cannot show challenge level fail popup.");
     }

@@ -1,3 +1,4 @@
+using Coilvane.PopupSystem;
 using Coilvane.Services.SaveSystem;
 
 namespace Coilvane.Play;
@@ -65,6 +66,11 @@ internal sealed class RegularAttempt(CoilvaneManager game, LevelData level, Leve
         DebugLogger.LogInfo($"CoilvaneManager: {Name} won! Saving progress and showing level win popup...");
         tracker?.OnLevelCompleted();
         CoilvaneManager.SaveLevelProgress(LevelNumber + 1);
+        if (PopupManager.Instance is { } popups)
+        {
+            popups.ShowLevelWin(new LevelWinPopupData(LevelNumber));
+            return;
+        }
 
         DebugLogger.LogError("CoilvaneManager: PopupManager.Instance is null! Cannot show level win popup.");
         game.LoadNextLevel();
@@ -73,6 +79,11 @@ internal sealed class RegularAttempt(CoilvaneManager game, LevelData level, Leve
     public override void ShowLevelFailPopup()
     {
         DebugLogger.LogInfo($"CoilvaneManager: {Name} failed! Showing level fail popup after {game.levelFailPopupDelay}s delay...");
+        if (PopupManager.Instance is { } popups)
+        {
+            popups.ShowLevelFail(new LevelFailPopupData(LevelNumber));
+            return;
+        }
 
         DebugLogger.LogError("CoilvaneManager: PopupManager.Instance is null! Cannot show level fail popup.");
         tracker?.OnLevelCompleted();

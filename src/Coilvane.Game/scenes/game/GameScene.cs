@@ -8,6 +8,7 @@ internal static class GameScene
     {
         new SceneObject(nameof(TweenManager)).Add<TweenManager>();
         var camera = BoardSetup.AddCamera();
+        PopupSetup.AddManager();
         Hud.Build();
         var controller = new SceneObject("GameController");
         BoardSetup.AddBoard(controller);

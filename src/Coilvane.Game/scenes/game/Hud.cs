@@ -1,3 +1,5 @@
+using Coilvane.UI;
+
 namespace Coilvane.Stage;
 
 /// <summary>
@@ -15,6 +17,7 @@ internal sealed record Hud(SceneObject Canvas, SceneObject Left, SceneObject Rig
     public static Hud Build()
     {
         var canvas = Kit.NewCanvas("UICanvas");
+        canvas.AddPart("CollisionPulse", new CollisionPulseAnimator { pulseSprite = Kit.SpriteNamed("vignette") });
         var column = canvas.AddPart("Vertical Layout", new ColumnLayout { StretchesChildren = true }).Owner;
         TopBar.Furnish(column.AddPart("TopBar", new LayoutShare { Least = TopBarHeight }).Owner);
         column.AddPart("GameArea", new LayoutShare { Weight = 1 });

@@ -1,3 +1,6 @@
+using Coilvane.UI;
+using Coilvane.UI.Buttons;
+
 namespace Coilvane.Stage;
 
 /// <summary>The top of the heads-up display: back, title and hearts, settings and replay.</summary>
@@ -5,12 +8,31 @@ internal static class TopBar
 {
     private const float FirstRow = 130;
     private const float SecondRow = 298;
+    private const float HeartSize = 108;
+
+    private static readonly Template lifeIcon = new("HeartUI", icon =>
+    {
+        icon.Add(new Picture { Sprite = Kit.SpriteNamed("heart_empty") }).Sized(HeartSize, HeartSize);
+        icon.AddPicture("Heart", "heart", HeartSize);
+    });
 
     public static void Furnish(SceneObject bar)
     {
         var inset = Theme.ScreenMargin + Theme.IconButton.Width / 2;
-        bar.AddIconButton("BackButton", "icon_back", Theme.Blue).Pinned(Anchor.TopLeft, inset, -FirstRow);
-        bar.AddIconButton("SettingsButton", "icon_settings", Theme.Blue).Pinned(Anchor.TopRight, -inset, -FirstRow);
-        bar.AddIconButton("ReplayButton", "icon_replay", Theme.Blue).Pinned(Anchor.TopRight, -inset, -SecondRow);
+        AddButton("BackButton", "icon_back", Anchor.TopLeft, inset, FirstRow);
+        AddButton("SettingsButton", "icon_settings", Anchor.TopRight, -inset, FirstRow).Add<SettingsButton>();
+        AddButton("ReplayButton", "icon_replay", Anchor.TopRight, -inset, SecondRow);
+
+        var title = bar.AddSlab("Title", Theme.Navy, Theme.Pill).FromTop(0, 125);
+        title.CatchesPointer = false;
+        bar.Add(new LifeUI
+        {
+            levelText = title.Owner.AddCaption("", Theme.ButtonText),
+            lifeIconContainer = bar.AddPart("Hearts", new RowLayout { Spacing = 16 }).Sized(400, HeartSize).FromTop(0, 280).Widget,
+            lifeIconTemplate = lifeIcon,
+        });
+
+        SceneObject AddButton(string name, string icon, Vector2 corner, float x, float down) =>
+            bar.AddIconButton(name, icon, Theme.Blue).Pinned(corner, x, -down).Owner;
     }
 }

@@ -1,0 +1,113 @@
+using Coilvane.AnalyticsSystem;
+using Coilvane.AudioSystem;
+using Coilvane.Services.SaveSystem;
+
+namespace Coilvane;
+
+/// <summary>Offers a player who is out of lives three more for a rewarded advert, or the level from its start.</summary>
+public sealed class LevelFailPopup : LevelResultPopup<LevelFailPopupData>
+{
+    public const string Trigger = "level_fail";
+
+    public required Label levelFailText;
+    public required Button continueButton;
+    public required Button replayButton;
+
+    private const int FreshLives = 3;
+
+    public override string PopupName => nameof(LevelFailPopup);
+
+    public override void Show(LevelFailPopupData? data) => Show(data, Trigger, null);
+
+    public void OnContinueButtonClicked()
+    {
+        if (isAnimating)
+        {
+            return;
+        }
+
+        SimpleButtonAudio.PlayClickSound();
+        FadeOutAnd(ContinueLevelInternal);
+    }
+
+    public void OnReplayButtonClicked()
+    {
+        if (isAnimating)
+        {
+            return;
+        }
+
+        isAnimating = true;
+        SimpleButtonAudio.PlayClickSound();
+        ReportAttempt("level_fail");
+        FadeOutAnd(ReplayLevelInternal);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        continueButton.Clicked.Listen(this, OnContinueButtonClicked);
+        replayButton.Clicked.Listen(this, OnReplayButtonClicked);
+    }
+
+    protected override void FillTexts(LevelFailPopupData data) =>
+        levelFailText.Text = $"Watch an ad to keep playing with {FreshLives} more lives!";
+
+    private void ContinueLevelInternal()
+    {
+        if (FindCoilvaneManager() is not { } game)
+        {
+            return;
+        }
+
+        game.CleanupBrokenHeartObjects();
+        if (game.levelManager.OrNull() is not { } rules)
+        {
+            DebugLogger.LogError($"{PopupName}: LevelManager not found!");
+            return;
+        }
+
+        Note($"BEFORE continue - {rules.GetLevelStateDebugInfo()}");
+        rules.SetMaxLives(FreshLives);
+        rules.ResetLivesAndCollisions();
+        Note($"AFTER continue - {rules.GetLevelStateDebugInfo()}");
+        TrackerOf(game)?.OnLivesReset(FreshLives);
+    }
+
+    private void ReplayLevelInternal()
+    {
+        if (FindCoilvaneManager() is not { } game)
+        {
+            return;
+        }
+
+        game.levelManager.OrNull()?.SetMaxLives(FreshLives);
+        if (currentData is { IsChallenge: true })
+        {
+            Note($"Replaying challenge level for {currentData.ChallengeDate:yyyy-MM-dd}");
+            game.challengeLevelProgressService?.ClearCurrentProgress();
+            game.LoadChallengeLevel();
+        }
+        else
+        {
+            game.levelProgressService?.OnLevelCompleted();
+            game.ResetAndReloadCurrentLevel();
+        }
+    }
+
+    private ProgressTracker? TrackerOf(CoilvaneManager game) =>
+        currentData is { IsChallenge: true } ? game.challengeLevelProgressService : game.levelProgressService;
+
+    private void ReportAttempt(string eventName)
+    {
+        if (World.Find<CoilvaneManager>() is { } game)
+        {
+            AnalyticsManager.Report(eventName, new()
+            {
+                ["level_number"] = LevelNumber,
+                ["total_snakes"] = game.currentLevel?.snakes.Count ?? 0,
+                ["released_snakes_count"] = TrackerOf(game)?.GetReleasedSnakeIds().Count ?? 0,
+            });
+        }
+    }
+}

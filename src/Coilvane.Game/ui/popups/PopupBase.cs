@@ -1,0 +1,99 @@
+using Coilvane.AnalyticsSystem;
+
+namespace Coilvane;
+
+/// <summary>A modal panel that is made for one showing. It reports its coming and going, and can keep the banner away.</summary>
+public abstract class PopupBase<TData> : Component where TData : class
+{
+    public required WidgetGroup canvasGroup;
+    public required Widget popupMainPanel;
+    public SceneObject? shadow;
+    public Action? OnPopupHidden;
+
+    private const float LeastAspectToEnlarge = 0.4f;
+
+    private Vector3 originalTemplateScale;
+
+    /// <summary>What analytics and the log call this kind of popup.</summary>
+    public abstract string PopupName { get; }
+
+    public Vector3 calculatedScale { get; private set; }
+
+    protected string? analyticsTrigger { get; private set; }
+
+    protected string? analyticsDetail { get; private set; }
+
+    public virtual void Show(TData? data) => Show(data, "auto", null);
+
+    /// <param name="trigger">What opened it.</param>
+    /// <param name="detail">A finer label; null for <see cref="GetDefaultDetail"/>.</param>
+    public virtual void Show(TData? data, string trigger, string? detail)
+    {
+        (analyticsTrigger, analyticsDetail) = (trigger, detail ?? GetDefaultDetail(data));
+        calculatedScale = CalculateScaleBasedOnDeviceRatio();
+        Owner.SetActive(true);
+        popupMainPanel.Transform.LocalScale = calculatedScale;
+        canvasGroup.Alpha = 1;
+        TakeInput(true);
+        Report("popup_shown");
+    }
+
+    /// <param name="onComplete">Runs after the closing has been reported, while the popup still exists.</param>
+    public virtual void Hide(Action? onComplete)
+    {
+        Report("popup_closed");
+        OnPopupHidden?.Invoke();
+        onComplete?.Invoke();
+        Owner.Destroy();
+    }
+
+    public virtual string? GetDefaultDetail(TData? data) => null;
+
+    protected static void MatchRectTransform(SceneObject source, SceneObject copy)
+    {
+        if (source.Get<Widget>() is { } from && copy.Get<Widget>() is { } to)
+        {
+            (to.AnchorMin, to.AnchorMax, to.Pivot) = (from.AnchorMin, from.AnchorMax, from.Pivot);
+            (to.Position, to.ExtraSize, to.Transform.LocalScale) = (from.Position, from.ExtraSize, from.Transform.LocalScale);
+        }
+    }
+
+    /// <summary>Moves a child of the popup to just in front of the dimming backdrop, or to the very back without one.</summary>
+    protected void PlaceCloneAfterShadow(SceneObject copy)
+    {
+        var backdrop = shadow.OrNull() ?? Owner.Child("Shadow");
+        copy.SetSiblingIndex(Owner.Children.Where(child => child != copy).ToList().IndexOf(backdrop!) + 1);
+    }
+
+    protected override void OnCreated() => originalTemplateScale = popupMainPanel.Transform.LocalScale;
+
+    /// <summary>Whether the popup answers the pointer and keeps it from what lies below.</summary>
+    protected void TakeInput(bool takes) => canvasGroup.IsInteractable = canvasGroup.BlocksInput = takes;
+
+    protected void Note(string message) => DebugLogger.LogInfo($"{PopupName}: {message}");
+
+    protected void Warn(string message) => DebugLogger.LogWarning($"{PopupName}: {message}");
+
+    private bool IsSpecialPopup() => PopupName is "HardLevelPopup" or "ObstacleTutorialPopup" or "BoosterTutorialPopup";
+
+    private Vector3 CalculateScaleBasedOnDeviceRatio()
+    {
+        if (IsSpecialPopup())
+        {
+            return originalTemplateScale.LengthSquared() < 1e-10f ? Vector3.One : originalTemplateScale;
+        }
+
+        return new Vector3(Display.Aspect >= LeastAspectToEnlarge ? 1.1f : 1);
+    }
+
+    private void Report(string eventName)
+    {
+        Dictionary<string, object> parameters = new() { ["trigger"] = analyticsTrigger ?? "auto", ["type"] = PopupName };
+        if (!string.IsNullOrEmpty(analyticsDetail))
+        {
+            parameters["detail"] = analyticsDetail;
+        }
+
+        AnalyticsManager.Report(eventName, parameters);
+    }
+}
