@@ -58,7 +58,7 @@ public sealed class Runtime : IDisposable
         Routines.Resume(RoutinePhase.EndOfFrame);
 
         World.RemoveDestroyed();
-        if (Scenes.ApplyRequestedChange())
+        if (Scenes.ApplyRequestedChange() || World.HasFirstFrameStepsDue)
         {
             Settle();
         }

@@ -37,6 +37,8 @@ public static class World
 
     internal static RunningComponents<T> Running<T>() where T : Component => new(Index<T>());
 
+    internal static bool HasFirstFrameStepsDue => state.Value.AwaitingFirstFrame.Count > 0;
+
     internal static int Register(SceneObject created)
     {
         state.Value.Objects.Add(created);

@@ -2,10 +2,12 @@ using Coilvane.AudioSystem;
 
 namespace Coilvane.Services.SaveSystem;
 
-/// <summary>The player's lasting state. Every change is written to the save file at once.</summary>
+/// <summary>The player's lasting state. Every change is written to the save file at once, unless it is part of a batch.</summary>
 public sealed class PlayerDataService
 {
     private readonly PlayerSaveData data;
+    private int openBatches;
+    private bool isSaveOwed;
 
     public PlayerDataService()
     {
@@ -44,9 +46,33 @@ public sealed class PlayerDataService
 
     public void Save()
     {
+        isSaveOwed = openBatches > 0;
+        if (isSaveOwed)
+        {
+            return;
+        }
+
         Trace($"Save() called - {Switches(data)}");
         SaveManager.Save(data);
         Trace("SaveManager.Save() completed");
+    }
+
+    /// <summary>Makes many changes with one write at the end, or none if nothing changed. Batches may be nested.</summary>
+    public void Batch(Action changes)
+    {
+        openBatches++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            openBatches--;
+            if (isSaveOwed)
+            {
+                Save();
+            }
+        }
     }
 
     public void SetLevel(int level)
