@@ -9,6 +9,7 @@ public static class CoilvaneGame
         var runtime = new Runtime(host);
         OutsideServices.OfferStandIns(host);
         BoardMaterials.Provide();
+        LoadingPhase.Provide();
         Scenes.Define(SceneNames.Splash, SplashScene.Build);
         Scenes.Define(SceneNames.Home, HomeScene.Build);
         Scenes.Define(SceneNames.Game, GameScene.Build);

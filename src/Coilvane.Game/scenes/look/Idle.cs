@@ -14,6 +14,13 @@ internal static class Idle
 
         public T Swaying(float degrees, float seconds) => piece.Cycling(seconds, turn => piece.Tilted(degrees * float.SinPi(2 * turn)));
 
+        /// <summary>Gives two quick beats and then rests, to catch the eye without nagging.</summary>
+        public T Beckoning(float seconds = 3.5f) => piece.Cycling(seconds, turn =>
+        {
+            var beat = float.SinPi(2 * Maths.Clamp01(4 * turn - 3));
+            piece.Transform.LocalScale = new Vector3(1 + 0.045f * beat * beat);
+        });
+
         /// <summary>Turns clockwise.</summary>
         public T Spinning(float degreesPerSecond) => piece.Cycling(360 / degreesPerSecond, turn => piece.Tilted(-360 * turn));
 

@@ -1,3 +1,4 @@
+using Coilvane.UI;
 using Settings;
 
 namespace Coilvane.Stage;
@@ -9,5 +10,7 @@ internal static class SplashScene
         new SceneObject("GameManager").Add<GameManager>();
         new SceneObject("TargetFrameRate").Add<TargetFrameRate>();
         new SceneObject("Main Camera").Add<Camera>();
+        new SceneObject("LoadingScreenManager").Add<LoadingScreenManager>();
+        SplashScreen.Build();
     }
 }
