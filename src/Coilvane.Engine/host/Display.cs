@@ -25,6 +25,9 @@ public static class Display
         set => state.Value.Dpi = value;
     }
 
+    /// <summary>Pixels to a density-independent pixel, of which an inch has 160. It is 1 when the display does not say.</summary>
+    public static float Density => Dpi > 0 ? Dpi / 160 : 1;
+
     /// <summary>Refreshes per second, as the ratio that the display reports.</summary>
     public static (uint Numerator, uint Denominator) RefreshRate
     {

@@ -1,3 +1,7 @@
+using Coilvane.AdSystem.Config;
+using Coilvane.AdSystem.Managers;
+using Coilvane.AdSystem.Providers;
+using Coilvane.AdSystem.Services;
 using Coilvane.AnalyticsSystem;
 using Coilvane.AttributionSystem;
 using Coilvane.AudioSystem;
@@ -10,8 +14,12 @@ namespace Coilvane;
 public sealed class GameManager : Singleton<GameManager>
 {
     private const float BackgroundReturnDelay = 0.3f;
+    private const float BannerRestoreDelay = 1;
 
     private Routine? backgroundReturn;
+
+    /// <summary>Null in a game without adverts.</summary>
+    public AdService? Ads { get => field.OrNull(); private set; }
 
     public PlayerDataService PlayerData { get; private set; } = null!;
 
@@ -61,6 +69,7 @@ public sealed class GameManager : Singleton<GameManager>
         {
             Trace("Application going to background");
             Audio?.PauseAllAudio();
+            HideBanner();
             PlayerData.Save();
         }
         else
@@ -125,8 +134,41 @@ public sealed class GameManager : Singleton<GameManager>
             return;
         }
 
+        InitializeAdService();
         Audio = FindOrCreate<AudioManager>();
         Trace("All services initialized successfully");
+    }
+
+    private void InitializeAdService()
+    {
+        var isNew = AdService.Instance is null;
+        if (isNew && AdConfigAsset.Load() is null)
+        {
+            Warn("AdConfigAsset not found in Resources. Please create one via the Ad System menu.");
+            return;
+        }
+
+        Ads = FindOrCreate<AdService>();
+        Ads.OnAdSystemInitialized.Listen(this, OnAdSystemInitialized);
+        Ads.OnAdSystemInitializationFailed.Listen(this, OnAdSystemInitializationFailed);
+        if (isNew)
+        {
+            var owner = Ads.Owner;
+            Ads.Wire(
+                owner.Add<AdMediationProvider>(),
+                owner.Add<BannerAdManager>(),
+                owner.Add<InterstitialAdManager>(),
+                owner.Add<RewardedAdManager>());
+        }
+    }
+
+    private void HideBanner()
+    {
+        if (Ads?.Banner is { } banner)
+        {
+            Trace("Hiding banner ad due to app pause");
+            banner.HideAd();
+        }
     }
 
     private void ResumeAudioIfInFront()
@@ -142,14 +184,15 @@ public sealed class GameManager : Singleton<GameManager>
         yield return Wait.Frame;
         yield return Wait.RealSeconds(BackgroundReturnDelay);
         ResumeAudioIfInFront();
-        InitializeGameServices(failure =>
-        {
-            if (failure is not null)
-            {
-                DebugLogger.LogError($"[GameManager] Error re-initializing game services: {failure}");
-            }
-        });
+        InitializeGameServices(OnGameServicesReinitialized);
         ValidateAndRestoreManagers();
+
+        if (Ads?.Banner is not null && Scenes.ActiveName == SceneNames.Game)
+        {
+            Trace("Restoring banner ad after app resume");
+            yield return Wait.RealSeconds(BannerRestoreDelay);
+            Ads?.Banner?.RestoreAfter("resume");
+        }
     }
 
     private void ValidateAndRestoreManagers()
@@ -160,10 +203,42 @@ public sealed class GameManager : Singleton<GameManager>
         void RestoreAll()
         {
             Audio = Restore(Audio);
+            RestoreAdService();
             AnalyticsManager = Restore(AnalyticsManager);
             Attribution = Restore(Attribution);
             SocialSdkManager = Restore(SocialSdkManager);
             Trace("Manager validation completed");
+        }
+    }
+
+    private void RestoreAdService()
+    {
+        const string needsRecreation = "was destroyed during background - AdService needs recreation";
+        var loss = Ads switch
+        {
+            null => "AdService was destroyed during background - recreating",
+            { Banner: null } => $"BannerAdManager {needsRecreation}",
+            { Interstitial: null } => $"InterstitialAdManager {needsRecreation}",
+            { Rewarded: null } => $"RewardedAdManager {needsRecreation}",
+            _ => null,
+        };
+        if (loss is not null)
+        {
+            Warn(loss);
+            InitializeAdService();
+        }
+    }
+
+    private static void OnAdSystemInitialized() => DebugLogger.LogInfo("Ad system initialized successfully");
+
+    private static void OnAdSystemInitializationFailed(string error) =>
+        DebugLogger.LogError($"Ad system initialization failed: {error}");
+
+    private static void OnGameServicesReinitialized(Exception? failure)
+    {
+        if (failure is not null)
+        {
+            DebugLogger.LogError($"[GameManager] Error re-initializing game services: {failure}");
         }
     }
 
@@ -184,7 +259,7 @@ public sealed class GameManager : Singleton<GameManager>
     {
         if (service is null)
         {
-            DebugLogger.LogWarning($"[GameManager] {typeof(T).Name} was destroyed during background - recreating");
+            Warn($"{typeof(T).Name} was destroyed during background - recreating");
         }
 
         return FindOrCreate<T>();
@@ -193,4 +268,6 @@ public sealed class GameManager : Singleton<GameManager>
     private static T FindOrCreate<T>() where T : Singleton<T>, new() => Singleton<T>.Instance ?? new SceneObject(typeof(T).Name).Add<T>();
 
     private static void Trace(string message) => DebugLogger.LogInfo($"[GameManager] {message}");
+
+    private static void Warn(string message) => DebugLogger.LogWarning($"[GameManager] {message}");
 }

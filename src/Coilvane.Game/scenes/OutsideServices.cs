@@ -1,3 +1,4 @@
+using Coilvane.AdSystem;
 using Coilvane.AnalyticsSystem;
 using Coilvane.AttributionSystem;
 using Coilvane.AudioSystem;
@@ -14,5 +15,6 @@ internal static class OutsideServices
         .Offer<IAnalyticsSdk>(new LocalAnalytics())
         .Offer<IAttributionSdk>(new LocalAttribution())
         .Offer<ISocialSdk>(new LocalSocialSdk())
+        .Offer<IAdMediationSdk>(new LocalAdMediation())
         .Offer<IHaptics>(new LoggedHaptics());
 }

@@ -8,6 +8,8 @@ public static class ScreenCanvas
 
     public static Vector2 ReferenceSize => new(1178, 2556);
 
-    public static Canvas Create(string name, int sortOrder = 0) =>
-        new SceneObject(name).Add(new Canvas { SortOrder = sortOrder, ReferenceSize = ReferenceSize, LeastWidth = LeastWidth });
+    public static Canvas Create(string name, int sortOrder = 0) => new SceneObject(name).Add(New(sortOrder));
+
+    /// <summary>A canvas for an object that exists already, such as the root of a template.</summary>
+    public static Canvas New(int sortOrder) => new() { SortOrder = sortOrder, ReferenceSize = ReferenceSize, LeastWidth = LeastWidth };
 }

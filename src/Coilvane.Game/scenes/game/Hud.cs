@@ -8,8 +8,7 @@ namespace Coilvane.Stage;
 /// </summary>
 /// <param name="Left">A place the size of a big icon button, in the bottom left corner.</param>
 /// <param name="Right">The same in the bottom right corner.</param>
-/// <param name="BannerSpacer">Has no height at first. Whatever its <see cref="LayoutShare"/> asks for lifts both corners.</param>
-internal sealed record Hud(SceneObject Canvas, SceneObject Left, SceneObject Right, SceneObject BannerSpacer)
+internal sealed record Hud(SceneObject Canvas, SceneObject Left, SceneObject Right)
 {
     private const float TopBarHeight = 380;
     private const float BottomBarHeight = 320;
@@ -26,10 +25,10 @@ internal sealed record Hud(SceneObject Canvas, SceneObject Left, SceneObject Rig
         var bottomBar = column.AddPart("BottomBar", new LayoutShare { Least = BottomBarHeight }).Owner;
         bottomBar.Add(new ColumnLayout { StretchesChildren = true, Alignment = Anchor.Bottom });
         var corners = bottomBar.AddPart("Corners", new LayoutShare { Least = Theme.BigIconButton.Height + 16, Weight = 1 }).Owner;
-        var spacer = bottomBar.AddPart("BannerSpacer", new LayoutShare()).Owner;
+        bottomBar.AddPart("BannerSpacer", new LayoutShare()).Owner.Add<BannerHeightController>();
 
         var inset = Theme.ScreenMargin + Theme.BigIconButton.Width / 2;
-        return new Hud(canvas, AddCorner("Left", Anchor.Left, inset), AddCorner("Right", Anchor.Right, -inset), spacer);
+        return new Hud(canvas, AddCorner("Left", Anchor.Left, inset), AddCorner("Right", Anchor.Right, -inset));
 
         SceneObject AddCorner(string name, Vector2 side, float x) =>
             corners.AddWidget(name).Sized(Theme.BigIconButton.Width, Theme.BigIconButton.Height).Pinned(side, x, 0).Owner;

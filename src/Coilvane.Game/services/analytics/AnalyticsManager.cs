@@ -12,9 +12,9 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
 
     public bool IsInitialized => Analytics is not null;
 
-    /// <summary>Sends an event if there is a manager and it is ready.</summary>
+    /// <summary>Sends an event if there is a manager and it is ready. A failure of the service is only logged.</summary>
     public static void Report(string eventName, Dictionary<string, object>? parameters = null) =>
-        Instance?.Analytics?.LogEvent(eventName, parameters);
+        Failsafe.Run(() => Instance?.Analytics?.LogEvent(eventName, parameters), $"[AnalyticsManager] Failed to send {eventName}");
 
     protected override void OnCreated()
     {

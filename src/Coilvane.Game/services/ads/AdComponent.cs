@@ -1,0 +1,30 @@
+using Coilvane.AdSystem.Config;
+
+namespace Coilvane.AdSystem.Managers;
+
+/// <summary>What the provider and the format managers share: the settings, the SDK and a log under their own name.</summary>
+public abstract class AdComponent<T> : Singleton<T> where T : AdComponent<T>
+{
+    public AdConfigAsset? configAsset;
+
+    protected static IAdMediationSdk Sdk => App.Service<IAdMediationSdk>();
+
+    protected bool IsDebugEnabled => configAsset is { enableDebugLogs: true };
+
+    protected void LogDebug(string message)
+    {
+        if (IsDebugEnabled)
+        {
+            LogInfo(message);
+        }
+    }
+
+    protected void LogInfo(string message) => DebugLogger.LogInfo($"{GetType().Name}: {message}");
+
+    protected void LogWarning(string message) => DebugLogger.LogWarning($"{GetType().Name}: {message}");
+
+    protected void LogError(string message) => DebugLogger.LogError($"{GetType().Name}: {message}");
+
+    /// <summary>Keeps a failure of the SDK from reaching the game.</summary>
+    protected bool Try(Action step, string complaint) => Failsafe.Run(step, $"{GetType().Name}: {complaint}");
+}
