@@ -50,7 +50,7 @@ internal sealed class CollisionMove(SnakeMovementController snake)
         snake.Trace($"[COLLISION RECOVERY] Snake {Id} reached the end of a path that was bound for a collision");
         DebugLogger.LogInfo($"[COLLISION RECOVERY] Forcing immediate reversal for snake {Id} - real-time detection missed");
         snake.collisionPosition = snake.HeadPosition;
-        snake.TriggerCollisionShake();
+        CollisionFeedback.TriggerCollisionShake(snake);
         snake.OnMovementComplete.Raise(snake);
         CollisionFeedback.TriggerAnimationsAfterSnakeArrival(snake);
         ReverseToInitialPosition();
@@ -96,7 +96,7 @@ internal sealed class CollisionMove(SnakeMovementController snake)
         var finding = isPrecise ? "World-space collision detected" : "Head reached predicted collision boundary";
         Report($"{finding} at {head:F2}! Starting animations immediately then reversing");
         StopAllSegmentsImmediately();
-        snake.TriggerCollisionShake();
+        CollisionFeedback.TriggerCollisionShake(snake);
         snake.collisionPosition = head;
         DebugLogger.LogInfo($"[COLLISION] Captured {(isPrecise ? "precise" : "boundary")} collision position: {head:F2}");
         snake.OnMovementComplete.Raise(snake);

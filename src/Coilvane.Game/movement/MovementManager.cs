@@ -20,12 +20,13 @@ public sealed class MovementManager : Component
     public SnakeAnimationConfig? defaultAnimationConfig;
     public Layer snakeLayerMask = Layer.All;
     public bool showDebugInfo = true;
+    public LevelManager? levelManager;
 
     private readonly List<SnakeMovementController> movementControllers = [];
     private readonly HashSet<int> processedCollisionSnakes = [];
     private GridSystem? gridSystem;
     private SnakeGenerator? snakeGenerator;
-    private LevelManager? levelManager;
+    private CoilvaneManager? puzzleManager;
 
     public SnakeReleaseValidator? releaseValidator { get; private set; }
 
@@ -108,6 +109,7 @@ public sealed class MovementManager : Component
         gridSystem = World.Find<GridSystem>();
         snakeGenerator = World.Find<SnakeGenerator>();
         levelManager = World.Find<LevelManager>();
+        puzzleManager = World.Find<CoilvaneManager>();
         if (gridSystem is null)
         {
             DebugLogger.LogError("MovementManager: GridSystem not found!");
@@ -130,7 +132,7 @@ public sealed class MovementManager : Component
     private void CreateMovementController(SnakeGenerator.Snake snake, GridSystem grid)
     {
         var controller = snake.snakeParent.GetOrAdd<SnakeMovementController>();
-        controller.Initialize(snake, grid, this, defaultAnimationConfig);
+        controller.Initialize(snake, grid, this, puzzleManager, defaultAnimationConfig);
         controller.SetContinuousMovement(true);
         controller.OnMovementStart.Listen(this, OnControllerMovementStart);
         controller.OnMovementComplete.Listen(this, OnControllerMovementComplete);

@@ -29,6 +29,7 @@ public sealed class SnakeMovementController : Component
     private readonly CollisionMove collisionMove;
     private List<Quaternion> initialRotations = [];
     private MovementManager? movementManager;
+    private CoilvaneManager? puzzleManager;
 
     public SnakeMovementController() => collisionMove = new CollisionMove(this);
 
@@ -54,6 +55,8 @@ public sealed class SnakeMovementController : Component
     public int ProbeSteps => animationConfig?.totalSteps ?? 100;
 
     public MovementManager? MovementManager => movementManager = movementManager.OrNull() ?? World.Find<MovementManager>();
+
+    public CoilvaneManager? PuzzleManager => puzzleManager = puzzleManager.OrNull() ?? World.Find<CoilvaneManager>();
 
     public SnakeGenerator.Snake SnakeData => snakeData;
 
@@ -86,10 +89,12 @@ public sealed class SnakeMovementController : Component
         SnakeGenerator.Snake snake,
         GridSystem grid,
         MovementManager? movementMgr,
+        CoilvaneManager? puzzleMgr,
         SnakeAnimationConfig? config)
     {
         (snakeData, gridSystem) = (snake, grid);
         movementManager = movementMgr ?? MovementManager;
+        puzzleManager = puzzleMgr ?? PuzzleManager;
         animationConfig = config ?? animationConfig ?? LoadAnimationConfigFromResources();
         Trace($"SnakeMovementController initialized for snake {SnakeId} with {snake.positions.Count} segments");
     }
@@ -182,19 +187,6 @@ public sealed class SnakeMovementController : Component
         DropSequence();
         OnMovementComplete.Raise(this);
         movementCanceledDueToCollision = false;
-    }
-
-    internal void TriggerCollisionShake()
-    {
-        if (World.Find<CoilvaneManager>() is { } game)
-        {
-            game.TriggerCollisionShake();
-            Trace($"[COLLISION SHAKE] Triggered screen shake for snake {SnakeId} collision");
-        }
-        else if (showDebugInfo)
-        {
-            DebugLogger.LogWarning($"[COLLISION SHAKE] No CoilvaneManager found for snake {SnakeId}");
-        }
     }
 
     internal void Trace(string message)
