@@ -30,6 +30,7 @@ public sealed class CalendarDayUI : Component
     public Color lockedTextColor = new(0.5f, 0.5f, 0.5f);
     public Color otherMonthTextColor = new(0.7f, 0.7f, 0.7f);
     public Color progressBarColor = new(0.2f, 0.8f, 0.2f);
+    public Color? fullProgressBarColor;
     public SceneObject? todayMarker;
     public SceneObject[] completedMarkers = [];
 
@@ -115,8 +116,9 @@ public sealed class CalendarDayUI : Component
 
     private void ShowProgress()
     {
+        var color = levelProgress < 1 ? progressBarColor : fullProgressBarColor ?? progressBarColor;
         circularProgressBar?.RadialFill = levelProgress;
-        circularProgressBar?.Color = progressBarColor.WithAlpha(levelProgress > 0 ? 1 : 0);
+        circularProgressBar?.Color = color.WithAlpha(levelProgress > 0 ? 1 : 0);
         foreach (var marker in completedMarkers)
         {
             marker.SetActive(calendarDay is { isCompleted: true });

@@ -6,7 +6,7 @@ namespace Coilvane.Stage;
 internal static class DayCell
 {
     private const float Side = 120;
-    private const float NumberSize = 54;
+    private const float NumberSize = 52;
 
     private static readonly Color doneColor = Color.Hex(0xC9F78C);
     private static readonly Color hoverTint = new(0.7f, 0.9f, 1);
@@ -21,9 +21,9 @@ internal static class DayCell
         var background = cell.AddPicture("Background", "day_socket", Side).Filling();
         var ring = cell.AddPicture("Progress", "ring", Side).Filling();
         var number = cell.AddInkLabel("Number", "", NumberSize).Filling();
-        var star = cell.AddPicture("Star", "star", 58).Pinned(Anchor.TopRight, -18, -14).Tilted(-12);
+        var star = cell.AddPicture("Star", "star", 54).Pinned(Anchor.TopRight, -19, -13).Tilted(-12);
 
-        var tag = cell.AddSlab("Today", Theme.Red, tagShape).Pinned(Anchor.Bottom, 0, -2);
+        var tag = cell.AddSlab("Today", Theme.Red, tagShape).Pinned(Anchor.Bottom, 0, -6);
         tag.Style = tag.Style with { IsGlossy = false };
         tag.Owner.AddCaption("TODAY", 30);
 
@@ -42,7 +42,8 @@ internal static class DayCell
             todayTextColor = Theme.Paper,
             unlockedTextColor = Theme.Ink,
             lockedTextColor = Theme.Mist,
-            progressBarColor = Theme.Green.Bottom,
+            progressBarColor = Color.Lerp(Theme.Orange.Top, Theme.Orange.Bottom, 0.5f),
+            fullProgressBarColor = Theme.Green.Bottom,
             todayMarker = tag.Owner,
             completedMarkers = [done.Owner, star.Owner],
         });
