@@ -8,12 +8,16 @@ namespace Coilvane.UI;
 public sealed class ChallengeUIController : Component
 {
     public Picture? backgroundImage;
+    public SyncedNavigationController? navigationController;
     public CalendarCarouselController? calendarCarousel;
     public ChallengeLevelLoader? challengeLevelLoader;
 
     private PlayerDataService? playerDataService;
 
     public void GoToSpecificMonth(int year, int month) => calendarCarousel?.GoToMonth(year, month);
+
+    public void NavigateToHome() =>
+        NavigationManager.Instance?.NavigateToButton(HomeNavigationController.NavButton.Home, sourceController: null, animate: true);
 
     public void MarkDayCompleted(DateTime date)
     {

@@ -3,15 +3,20 @@ using Coilvane.UI.Calendar;
 
 namespace Coilvane.Stage;
 
-/// <summary>The daily-challenge page of the home scene: a title over the carousel of months.</summary>
+/// <summary>The daily-challenge page of the home scene: a title, the carousel of months and the navigation bar.</summary>
 internal static class CalendarScreen
 {
-    public static void Build(SceneObject canvas, Picture backdrop)
+    public static void Furnish(SceneObject canvas)
     {
         canvas.AddPage("Heading").Owner.AddOutlinedLabel("Title", "Daily Challenge", Theme.Title).FromTop(0, 130);
 
         var container = canvas.AddWidget("Carousel");
         var carousel = new CalendarCarouselController { carouselContainer = container, monthPageTemplate = MonthPage.Template() };
-        canvas.Add(new ChallengeUIController { backgroundImage = backdrop, calendarCarousel = container.Owner.Add(carousel) });
+        canvas.Add(new ChallengeUIController
+        {
+            backgroundImage = canvas.Child("Backdrop")?.Get<Picture>(),
+            navigationController = TabBar.Add<SyncedNavigationController>(canvas),
+            calendarCarousel = container.Owner.Add(carousel),
+        });
     }
 }

@@ -17,6 +17,6 @@ internal static class HomeScene
 
         var challenge = Kit.NewCanvas("ChallengeCanvas").SetActive(false);
         Meadow.Furnish(challenge);
-        TabBar.Add<SyncedNavigationController>(challenge);
+        CalendarScreen.Furnish(challenge);
     }
 }
