@@ -1,5 +1,6 @@
 using Coilvane.LevelSystem;
 using Coilvane.Movement;
+using Coilvane.UI;
 
 namespace Coilvane.Tests;
 
@@ -71,7 +72,8 @@ public static class Play
         public TestGame TouchTap(int snake) => game.TouchTap(game.PointOf(snake));
 
         /// <summary>Plays on until the camera's intro has ended and nothing covers the board.</summary>
-        public TestGame AfterIntro() => game.Frames().Until(() => !game.Puzzle.cameraController.IsAnimating);
+        public TestGame AfterIntro() =>
+            game.Frames().Until(() => !game.Puzzle.cameraController.IsAnimating && !LoadingScreenManager.Instance.IsShowing());
 
         /// <summary>Plays on until the snakes and the camera are at rest.</summary>
         public TestGame Settle() => game.Until(() =>

@@ -1,4 +1,5 @@
 using Coilvane.LevelSystem;
+using Coilvane.UI;
 
 namespace Coilvane.Play;
 
@@ -74,6 +75,7 @@ internal sealed class LevelFlow(CoilvaneManager game, LevelOutcome outcome)
     {
         yield return Wait.Frame;
         yield return Wait.Seconds(0.1);
+        LoadingScreenManager.Instance.HideLoadingScreen();
         DebugLogger.LogInfo("CoilvaneManager: Loading screen hidden after level load completion");
     }
 
