@@ -1,4 +1,5 @@
 using Coilvane.CameraSystem;
+using Coilvane.UI;
 
 namespace Coilvane.Tests;
 
@@ -72,11 +73,12 @@ public sealed class LevelFlowTests
     {
         var setup = new TestSetup();
         setup.Files.SetAsset("Levels/level_3.json", text);
-        using var game = TestGame.Entering(3, setup).Seconds(2);
+        using var game = TestGame.In(SceneNames.Home, setup.WithSave(level: 3)).Seconds(1).Press("Level 3");
+        Assert.True(LoadingScreenManager.Instance.IsShowing());
 
+        game.Seconds(3).Press("BackButton");
         game.AllowError("Error parsing JSON");
         game.AssertError("Failed to load level 3");
-        Assert.True(game.Logged("Loading screen hidden"));
     }
 
     [Fact]
