@@ -15,10 +15,10 @@ internal static class Lessons
         1<<<<<<<<<
         """,
 
-        // However a body winds, only the lane in front of the head matters.
+        // However a body winds, only the lane in front of the head matters. Six start blocked: enough to fail twice.
         """
-        4<<<<<<<<<
-        3v<>>>v5<<
+        4<<<<7<<<<
+        3v8>>>v5<<
         ^v^^>vvv<<
         ^v^^^vv>>v
         ^v^^<<vv<<
