@@ -67,6 +67,9 @@ public sealed class CoilvaneManager : Component
 
     public ChallengeLevelProgressService? challengeLevelProgressService { get; private set; }
 
+    /// <summary>True from the moment the board is cleared until the next load.</summary>
+    public bool IsLevelWon => outcome.IsWon;
+
     private static PlayerDataService? PlayerData => GameManager.Instance?.PlayerData;
 
     public int VirtualToActualLevel(int virtualLevel) =>

@@ -7,8 +7,10 @@ internal sealed class LevelOutcome(CoilvaneManager game)
 {
     private Attempt? attempt;
 
+    public bool IsWon { get; private set; }
+
     /// <summary>Turns to another attempt, or to none. A popup that the last one still had coming is dropped.</summary>
-    public void Follow(Attempt? next) => attempt = next;
+    public void Follow(Attempt? next) => (attempt, IsWon) = (next, false);
 
     public void OnSnakeDestroyed(SnakeMovementController controller) => attempt?.RecordRelease(controller.snakeData.snakeId);
 
@@ -33,7 +35,11 @@ internal sealed class LevelOutcome(CoilvaneManager game)
     }
 
     /// <summary>Plays the win wave. The win is saved and shown at its end.</summary>
-    public void Celebrate() => TriggerGridDotWaveAnimation(IfStillInPlay(won => won.ShowLevelWinPopup()));
+    public void Celebrate()
+    {
+        IsWon = true;
+        TriggerGridDotWaveAnimation(IfStillInPlay(won => won.ShowLevelWinPopup()));
+    }
 
     public void OnLevelFailed()
     {

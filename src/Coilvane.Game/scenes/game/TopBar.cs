@@ -19,9 +19,9 @@ internal static class TopBar
     public static void Furnish(SceneObject bar)
     {
         var inset = Theme.ScreenMargin + Theme.IconButton.Width / 2;
-        AddButton("BackButton", "icon_back", Anchor.TopLeft, inset, FirstRow);
+        AddButton("BackButton", "icon_back", Anchor.TopLeft, inset, FirstRow).Add<BackButtonController>();
         AddButton("SettingsButton", "icon_settings", Anchor.TopRight, -inset, FirstRow).Add<SettingsButton>();
-        AddButton("ReplayButton", "icon_replay", Anchor.TopRight, -inset, SecondRow);
+        AddButton("ReplayButton", "icon_replay", Anchor.TopRight, -inset, SecondRow).Add<ReplayButton>();
 
         var title = bar.AddSlab("Title", Theme.Navy, Theme.Pill).FromTop(0, 125);
         title.CatchesPointer = false;
