@@ -1,6 +1,8 @@
+using Coilvane.AdSystem.Managers;
 using Coilvane.AnalyticsSystem;
 using Coilvane.AudioSystem;
 using Coilvane.Services.SaveSystem;
+using Coilvane.UI;
 
 namespace Coilvane;
 
@@ -27,7 +29,18 @@ public sealed class LevelFailPopup : LevelResultPopup<LevelFailPopupData>
         }
 
         SimpleButtonAudio.PlayClickSound();
-        FadeOutAnd(ContinueLevelInternal);
+        var rewarded = RewardedAdManager.Instance;
+        if (rewarded is null || !rewarded.CanShowAd())
+        {
+            Warn($"{(rewarded is null ? "RewardedAdManager not found" : "Rewarded ad not ready")} - continuing without ad");
+            FadeOutAnd(ContinueLevelInternal);
+            return;
+        }
+
+        rewarded.OnAdRewarded.Listen(this, OnAdRewarded);
+        rewarded.OnAdHidden.Listen(this, OnAdClosedWithoutReward);
+        Note($"Showing rewarded ad for continue on level {LevelNumber}");
+        rewarded.ShowAd("level_fail_continue", LevelNumber);
     }
 
     public void OnReplayButtonClicked()
@@ -40,7 +53,11 @@ public sealed class LevelFailPopup : LevelResultPopup<LevelFailPopupData>
         isAnimating = true;
         SimpleButtonAudio.PlayClickSound();
         ReportAttempt("level_fail");
-        FadeOutAnd(ReplayLevelInternal);
+        ShowLoadingScreen();
+        if (InterstitialBreak.Take(LevelNumber, "level_fail_restart", owner: this, then: () => FadeOutAnd(ReplayLevelInternal)))
+        {
+            Note($"Interstitial ad shown for level {LevelNumber} restart - will replay after ad closes");
+        }
     }
 
     protected override void OnCreated()
@@ -52,6 +69,26 @@ public sealed class LevelFailPopup : LevelResultPopup<LevelFailPopupData>
 
     protected override void FillTexts(LevelFailPopupData data) =>
         levelFailText.Text = $"Watch an ad to keep playing with {FreshLives} more lives!";
+
+    private void OnAdRewarded()
+    {
+        StopAwaitingReward();
+        Note("Rewarded ad completed - continuing level");
+        ReportAttempt("level_playon");
+        FadeOutAnd(ContinueLevelInternal);
+    }
+
+    private void OnAdClosedWithoutReward()
+    {
+        StopAwaitingReward();
+        Note("Rewarded ad closed without reward - not continuing");
+    }
+
+    private void StopAwaitingReward()
+    {
+        RewardedAdManager.Instance?.OnAdRewarded.Remove(OnAdRewarded);
+        RewardedAdManager.Instance?.OnAdHidden.Remove(OnAdClosedWithoutReward);
+    }
 
     private void ContinueLevelInternal()
     {
@@ -81,6 +118,7 @@ public sealed class LevelFailPopup : LevelResultPopup<LevelFailPopupData>
             return;
         }
 
+        ShowLoadingScreen();
         game.levelManager.OrNull()?.SetMaxLives(FreshLives);
         if (currentData is { IsChallenge: true })
         {

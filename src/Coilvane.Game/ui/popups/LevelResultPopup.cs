@@ -1,4 +1,5 @@
 using System.Globalization;
+using Coilvane.UI;
 
 namespace Coilvane;
 
@@ -41,6 +42,8 @@ public abstract class LevelResultPopup<TData> : PopupBase<TData> where TData : L
 
     public override string GetDefaultDetail(TData? data) => data?.LevelNumber.ToString(CultureInfo.InvariantCulture) ?? "unknown";
 
+    protected static void ShowLoadingScreen() => LoadingScreenManager.Instance.ShowLoadingScreen();
+
     protected abstract void FillTexts(TData data);
 
     /// <summary>Fades out and hides; the continuation runs just before the popup is destroyed.</summary>
@@ -53,6 +56,7 @@ public abstract class LevelResultPopup<TData> : PopupBase<TData> where TData : L
         if (game is null)
         {
             DebugLogger.LogError($"{PopupName}: CoilvaneManager not found!");
+            LoadingScreenManager.Instance.ForceHideLoadingScreen();
         }
 
         return game;

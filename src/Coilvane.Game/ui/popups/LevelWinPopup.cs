@@ -1,5 +1,6 @@
 using System.Globalization;
 using Coilvane.LevelSystem;
+using Coilvane.UI;
 
 namespace Coilvane;
 
@@ -35,7 +36,8 @@ public sealed class LevelWinPopup : LevelResultPopup<LevelWinPopupData>, IClicka
 
     public void OnPopupTapped()
     {
-        FadeOutAnd(GoOn);
+        ShowLoadingScreen();
+        FadeOutAnd(OfferInterstitial);
     }
 
     protected override void FillTexts(LevelWinPopupData data) =>
@@ -43,21 +45,36 @@ public sealed class LevelWinPopup : LevelResultPopup<LevelWinPopupData>, IClicka
             ? (string.Create(CultureInfo.InvariantCulture, $"{data.ChallengeDate:MMM d, yyyy} Complete!"), "Tap to return to challenges")
             : ($"Level {data.LevelNumber} Complete!", "Tap to continue");
 
+    // The popup is destroyed before the advert closes, so the wait cannot belong to it.
+    private void OfferInterstitial()
+    {
+        if (InterstitialBreak.Take(LevelNumber, Trigger, owner: null, then: GoOn))
+        {
+            Note($"Interstitial ad shown for level {LevelNumber} - will load next level after ad closes");
+        }
+    }
+
     private void GoOn()
     {
         if (currentData is { IsChallenge: true })
         {
             Note($"Challenge level {currentData.ChallengeDate:yyyy-MM-dd} completed! Returning to challenge calendar...");
-            Failsafe.Run(ReturnToCalendar, $"{PopupName}: Failed to load HomeScene");
+            ShowLoadingScreen();
+            if (!Failsafe.Run(ReturnToCalendar, $"{PopupName}: Failed to load HomeScene"))
+            {
+                LoadingScreenManager.Instance.ForceHideLoadingScreen();
+            }
         }
         else if (FindCoilvaneManager() is { } game)
         {
+            ShowLoadingScreen();
             game.LoadNextLevel();
         }
     }
 
     private static void ReturnToCalendar()
     {
+        CanvasManager.SetNavigationOverride(HomeNavigationController.NavButton.DailyChallenge);
         ChallengeGameData.ClearChallengeData();
         Scenes.Load(SceneNames.Home);
     }

@@ -1,3 +1,5 @@
+using Coilvane.AdSystem.Enums;
+using Coilvane.AdSystem.Managers;
 using Coilvane.AnalyticsSystem;
 
 namespace Coilvane;
@@ -13,6 +15,7 @@ public abstract class PopupBase<TData> : Component where TData : class
     private const float LeastAspectToEnlarge = 0.4f;
 
     private Vector3 originalTemplateScale;
+    private bool wasBannerAdVisible;
 
     /// <summary>What analytics and the log call this kind of popup.</summary>
     public abstract string PopupName { get; }
@@ -23,6 +26,8 @@ public abstract class PopupBase<TData> : Component where TData : class
 
     protected string? analyticsDetail { get; private set; }
 
+    private bool shouldHideBannerAds => PopupName is nameof(LevelWinPopup) or nameof(LevelFailPopup);
+
     public virtual void Show(TData? data) => Show(data, "auto", null);
 
     /// <param name="trigger">What opened it.</param>
@@ -31,6 +36,11 @@ public abstract class PopupBase<TData> : Component where TData : class
     {
         (analyticsTrigger, analyticsDetail) = (trigger, detail ?? GetDefaultDetail(data));
         calculatedScale = CalculateScaleBasedOnDeviceRatio();
+        if (shouldHideBannerAds)
+        {
+            HideBannerAdsForPopup();
+        }
+
         Owner.SetActive(true);
         popupMainPanel.Transform.LocalScale = calculatedScale;
         canvasGroup.Alpha = 1;
@@ -41,6 +51,11 @@ public abstract class PopupBase<TData> : Component where TData : class
     /// <param name="onComplete">Runs after the closing has been reported, while the popup still exists.</param>
     public virtual void Hide(Action? onComplete)
     {
+        if (shouldHideBannerAds)
+        {
+            ShowBannerAdsAfterPopup();
+        }
+
         Report("popup_closed");
         OnPopupHidden?.Invoke();
         onComplete?.Invoke();
@@ -84,6 +99,37 @@ public abstract class PopupBase<TData> : Component where TData : class
         }
 
         return new Vector3(Display.Aspect >= LeastAspectToEnlarge ? 1.1f : 1);
+    }
+
+    private void HideBannerAdsForPopup()
+    {
+        if (FindBanner($"hide banner ad for {PopupName} popup") is { IsLoaded: true, displayState: AdDisplayState.Displayed } banner)
+        {
+            wasBannerAdVisible = true;
+            banner.HideAd();
+        }
+    }
+
+    private void ShowBannerAdsAfterPopup()
+    {
+        var banner = FindBanner($"show banner ad after {PopupName} popup closed");
+        if (wasBannerAdVisible && Scenes.ActiveName == SceneNames.Game)
+        {
+            banner?.ShowAd();
+        }
+    }
+
+    private static BannerAdManager? FindBanner(string purpose)
+    {
+        if (BannerAdManager.Instance is not { } banner)
+        {
+            DebugLogger.LogWarning($"PopupBase: BannerAdManager.Instance is null, cannot {purpose}");
+            return null;
+        }
+
+        DebugLogger.LogInfo(
+            $"PopupBase: Checking whether to {purpose} - loaded: {banner.IsLoaded}, state: {banner.displayState}, scene: {Scenes.ActiveName}");
+        return banner;
     }
 
     private void Report(string eventName)
