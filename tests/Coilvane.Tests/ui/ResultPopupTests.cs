@@ -1,3 +1,5 @@
+using Coilvane.AdSystem.Enums;
+using Coilvane.AdSystem.Managers;
 using Coilvane.LevelSystem;
 using Coilvane.UI;
 
@@ -74,6 +76,78 @@ public sealed class ResultPopupTests
 
         Assert.Equal((3, 5), (game.Hearts, game.Snakes.Count));
         Assert.Equal([$"level_fail level_number={levelNumber} total_snakes=5 released_snakes_count=1"], game.Events("level_fail"));
+    }
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, -1)]
+    public void Continue_takes_an_advert_watched_to_its_end_and_keeps_what_was_achieved(bool isChallenge, int levelNumber)
+    {
+        using var game = FailAfterOneRelease(isChallenge);
+
+        game.Press("Continue").Seconds(1).CloseAdvert().Seconds(1);
+        Assert.Equal(0, game.Lives);
+
+        game.Press("Continue").WatchAdvert().Uncovered();
+        Assert.Equal(3, game.Hearts);
+        Assert.Equal([$"level_playon level_number={levelNumber} total_snakes=5 released_snakes_count=1"], game.Events("level_playon"));
+
+        using var resumed = game.Resume();
+        Assert.Equal((3, 4), (resumed.Lives, resumed.Snakes.Count));
+    }
+
+    [Fact]
+    public void Continue_is_free_when_there_is_no_advert()
+    {
+        using var game = FailAfterOneRelease(isChallenge: false, new TestSetup().WithoutAdverts());
+
+        game.Press("Continue").Uncovered();
+
+        Assert.Equal(3, game.Hearts);
+        Assert.Empty(game.Events("level_playon"));
+        game.Win().AtWinPopup();
+    }
+
+    [Theory]
+    [InlineData("win", 4)]
+    [InlineData("fail", 3)]
+    [InlineData("replay button", 3)]
+    public void The_next_attempt_waits_for_an_interstitial_and_for_that_one_only(string way, int nextLevel)
+    {
+        using var game = TestGame.Playing(board, new TestSetup().WithEagerInterstitials(), level: 3);
+        List<int> loads = [];
+        CoilvaneManager.OnLevelLoaded.Listen(null, loads.Add);
+
+        _ = way switch
+        {
+            "win" => game.Win().AtWinPopup().TapAnywhere(),
+            "fail" => game.Fail().AtFailPopup().Press("Replay"),
+            _ => game.Press("ReplayButton"),
+        };
+        game.Until(() => game.IsAdvertUp).Seconds(3);
+        Assert.Empty(loads);
+
+        game.CloseAdvert().Uncovered();
+        InterstitialAdManager.Instance!.ShowAd();
+        game.WatchAdvert().Seconds(1);
+        Assert.Equal([nextLevel], loads);
+    }
+
+    [Fact]
+    public void The_banner_makes_way_for_a_result_but_not_for_the_settings()
+    {
+        using var game = TestGame.Playing(board, level: 12).Until(IsBannerUp);
+
+        game.OpenSettings();
+        Assert.True(IsBannerUp());
+
+        game.Press("Resume").Uncovered().Fail().AtFailPopup();
+        Assert.False(IsBannerUp());
+
+        game.Press("Continue").WatchAdvert().Uncovered();
+        Assert.True(IsBannerUp());
+
+        static bool IsBannerUp() => BannerAdManager.Instance is { displayState: AdDisplayState.Displayed };
     }
 
     private static TestGame FailAfterOneRelease(bool isChallenge, TestSetup? setup = null)
