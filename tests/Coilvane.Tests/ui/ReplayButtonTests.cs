@@ -9,9 +9,9 @@ public sealed class ReplayButtonTests
     [Fact]
     public void Replay_waits_for_the_intro_and_then_starts_the_level_afresh_behind_the_overlay()
     {
-        var setup = new TestSetup().WithAttempt(level: 3, lives: 2, released: [0], collided: [1]);
-        setup.Files.WithLevel(Boards.OneBlocksThree, number: 3);
-        using var game = TestGame.Entering(level: 3, setup);
+        var setup = new TestSetup().WithAttempt(level: 12, lives: 2, released: [0], collided: [1]);
+        setup.Files.WithLevel(Boards.OneBlocksThree, number: 12);
+        using var game = TestGame.Entering(level: 12, setup);
         game.Press("ReplayButton").AfterIntro();
         Assert.Equal((2, 3), (game.Lives, game.Snakes.Count));
 
@@ -20,7 +20,7 @@ public sealed class ReplayButtonTests
 
         game.Uncovered().AfterIntro();
         Assert.Equal((3, 4), (game.Lives, game.Snakes.Count));
-        Assert.Equal(["level_replay level_number=3 total_snakes=4"], game.Events("level_replay"));
+        Assert.Equal(["level_replay level_number=12 total_snakes=4"], game.Events("level_replay"));
         Assert.True(Presses.ButtonCalled("ReplayButton").IsInteractable);
     }
 

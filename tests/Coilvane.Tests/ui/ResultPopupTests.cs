@@ -114,7 +114,7 @@ public sealed class ResultPopupTests
     [InlineData("replay button", 3)]
     public void The_next_attempt_waits_for_an_interstitial_and_for_that_one_only(string way, int nextLevel)
     {
-        using var game = TestGame.Playing(board, new TestSetup().WithEagerInterstitials(), level: 3);
+        using var game = TestGame.Playing(board, new TestSetup().WithEagerInterstitials(), level: 3).Seconds(1);
         List<int> loads = [];
         CoilvaneManager.OnLevelLoaded.Listen(null, loads.Add);
 

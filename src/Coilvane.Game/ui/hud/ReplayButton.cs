@@ -17,6 +17,12 @@ public sealed class ReplayButton : AnimatedButton
 
     private bool IsLevelWon => coilvaneManager is { IsLevelWon: true };
 
+    private string? Refusal =>
+        !Pointers.IsOverInterface ? "Button click ignored - pointer not over UI"
+        : !isCameraAnimationComplete ? "Click ignored - camera animation not complete"
+        : IsLevelWon ? "Click ignored - the level has been won"
+        : null;
+
     public bool IsCameraAnimationComplete() => isCameraAnimationComplete;
 
     public void SetCameraAnimationComplete(bool complete)
@@ -90,11 +96,11 @@ public sealed class ReplayButton : AnimatedButton
 
     private void OnReplayButtonClicked()
     {
-        if (!Pointers.IsOverInterface || !isCameraAnimationComplete)
+        if (Refusal is { } reason)
         {
             if (showDebugInfo)
             {
-                Warn(Pointers.IsOverInterface ? "Click ignored - camera animation not complete" : "Button click ignored - pointer not over UI");
+                Warn(reason);
             }
 
             return;
