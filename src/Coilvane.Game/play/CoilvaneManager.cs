@@ -1,10 +1,12 @@
 using Coilvane.CameraSystem;
+using Coilvane.HintSystem;
 using Coilvane.Input;
 using Coilvane.LevelSystem;
 using Coilvane.Movement;
 using Coilvane.Play;
 using Coilvane.RenderingSystem;
 using Coilvane.Services.SaveSystem;
+using Coilvane.UI;
 
 namespace Coilvane;
 
@@ -17,6 +19,8 @@ public sealed class CoilvaneManager : Component
     /// <summary>Raised by every load with the player's level number, or -1 for a daily challenge.</summary>
     public static readonly StaticSignal<int> OnLevelLoaded = new();
 
+    public static readonly StaticSignal<HintManager> OnHintSystemInitialized = new();
+
     // Whichever of these the scene leaves unset is taken from this object, or added to it, before the first load.
     public GridSystem gridSystem = null!;
     public SnakeGenerator snakeGenerator = null!;
@@ -27,7 +31,9 @@ public sealed class CoilvaneManager : Component
     public CameraCullingSystem cameraCullingSystem = null!;
     public LevelManager levelManager = null!;
     public CameraShakeManager cameraShakeManager = null!;
+    public HintManager hintManager = null!;
 
+    public HintButtonController? hintButtonController;
     public bool autoLoadOnStart = true;
     public int maxLevelBeforeLoop = 50;
     public int loopStartLevel = 1;
@@ -199,6 +205,8 @@ public sealed class CoilvaneManager : Component
 
     public CameraShakeManager GetCameraShakeManager() => cameraShakeManager;
 
+    public HintManager GetHintManager() => hintManager;
+
     public LevelManager GetLevelManager() => levelManager;
 
     public LevelProgressService? GetLevelProgressService() => levelProgressService;
@@ -289,6 +297,12 @@ public sealed class CoilvaneManager : Component
         {
             DebugLogger.LogWarning($"Clicked object {snakeObject.Name} doesn't have a SnakeController component");
             return;
+        }
+
+        if (movementManager.GetAllMovementControllers().Find(mover => mover.SnakeId == piece.snakeId) is { } tapped)
+        {
+            DebugLogger.LogInfo($"CoilvaneManager: Clearing hint effects for snake {piece.snakeId}");
+            hintManager.ClearHintsForSnake(tapped);
         }
 
         piece.OnSnakeClicked();

@@ -9,6 +9,7 @@ public static class CoilvaneGame
         var runtime = new Runtime(host);
         OutsideServices.OfferStandIns(host);
         AdvertTemplates.Provide();
+        AidsSetup.Provide();
         BoardMaterials.Provide();
         LoadingPhase.Provide();
         Scenes.Define(SceneNames.Splash, SplashScene.Build);

@@ -41,6 +41,8 @@ public sealed class GridSystem : Component
     /// <summary>The "Snakes" node, whose parent is the "Grid" node. Both are made on first use.</summary>
     public SceneObject GetSnakesParent() => snakesParent ??= CreateHierarchy();
 
+    public ReferenceLineManager GetReferenceLineManager() => Owner.GetOrAdd<ReferenceLineManager>();
+
     public BackgroundMode GetBackgroundMode() => backgroundMode;
 
     public void SetBackgroundMode(BackgroundMode mode)
@@ -91,6 +93,7 @@ public sealed class GridSystem : Component
     protected override void OnFirstFrame()
     {
         GetSnakesParent();
+        GetReferenceLineManager();
         CameraController.OnCameraBoundsChanged.Listen(this, UpdateBackgroundSpriteScale);
     }
 

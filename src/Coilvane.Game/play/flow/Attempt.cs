@@ -21,6 +21,9 @@ internal abstract class Attempt(LevelData level)
     /// <summary>Takes up the saved progress, or starts a fresh record.</summary>
     public abstract Progress Begin();
 
+    /// <summary>Tells the lines which snakes have already collided.</summary>
+    public abstract void HandProgressTo(ReferenceLineManager lines);
+
     /// <summary>The board is built and has been announced; the level can be played.</summary>
     public abstract void OnReady();
 

@@ -25,6 +25,8 @@ internal sealed class ChallengeAttempt(CoilvaneManager game, LevelData level, Da
         return Progress.Fresh;
     }
 
+    public override void HandProgressTo(ReferenceLineManager lines) => lines.SetChallengeLevelProgressService(tracker);
+
     public override void OnReady() =>
         DebugLogger.LogInfo($"Challenge level loaded successfully for {date:yyyy-MM-dd} with {Level.snakes.Count} snakes");
 

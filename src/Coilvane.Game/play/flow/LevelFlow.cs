@@ -14,6 +14,7 @@ internal sealed class LevelFlow(CoilvaneManager game, LevelOutcome outcome)
         var progress = attempt.Begin();
         Build(attempt, progress);
         CoilvaneManager.OnLevelLoaded.Raise(attempt.LevelNumber);
+        attempt.HandProgressTo(game.gridSystem.GetReferenceLineManager());
         if (progress.Lives <= 0)
         {
             pendingReload = game.StartRoutine(attempt.RestartAfterSavedFailure());
@@ -36,6 +37,7 @@ internal sealed class LevelFlow(CoilvaneManager game, LevelOutcome outcome)
     {
         ClearBoard();
         Build(attempt, Progress.Fresh);
+        game.gridSystem.GetReferenceLineManager().OnLevelLoaded(attempt.LevelNumber);
         game.inputManager.UnblockInput();
         game.StartRoutine(RunHideLoadingScreen());
     }
@@ -115,6 +117,8 @@ internal sealed class LevelFlow(CoilvaneManager game, LevelOutcome outcome)
             game.levelManager.SetCurrentLives(progress.Lives);
         }
 
+        game.hintButtonController.OrNull()?.OnLevelStarted();
+        game.hintManager.OnLevelStarted();
         game.EnsureLevelManagerEventSubscriptions();
     }
 

@@ -27,6 +27,8 @@ internal sealed class RegularAttempt(CoilvaneManager game, LevelData level, Leve
         return Progress.Fresh;
     }
 
+    public override void HandProgressTo(ReferenceLineManager lines) => lines.SetLevelProgressService(tracker);
+
     public override void OnReady()
     {
         DebugLogger.LogInfo(

@@ -1,7 +1,9 @@
 using Coilvane.CameraSystem;
+using Coilvane.HintSystem;
 using Coilvane.Input;
 using Coilvane.LevelSystem;
 using Coilvane.Movement;
+using Coilvane.UI;
 
 namespace Coilvane.Play;
 
@@ -27,6 +29,7 @@ internal static class Siblings
             game.cameraCullingSystem ??= game.FindOrAdd<CameraCullingSystem>();
             game.levelManager ??= game.FindOrAdd<LevelManager>();
             game.InitializeCameraShake();
+            game.InitializeHintSystem();
             return true;
         }
 
@@ -45,6 +48,18 @@ internal static class Siblings
             }
 
             game.SetCollisionShakeConfig(config ?? new CollisionShakeConfig());
+        }
+
+        private void InitializeHintSystem()
+        {
+            if ((game.hintButtonController ??= World.Find<HintButtonController>()) is null)
+            {
+                DebugLogger.LogWarning("CoilvaneManager: HintButtonController not found in scene");
+            }
+
+            game.hintManager ??= game.FindOrAdd<HintManager>();
+            game.hintManager.Initialize(game.movementManager, game.gridSystem);
+            CoilvaneManager.OnHintSystemInitialized.Raise(game.hintManager);
         }
 
         private bool Require<T>(ref T sibling) where T : Component

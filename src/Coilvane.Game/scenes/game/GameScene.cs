@@ -9,9 +9,10 @@ internal static class GameScene
         new SceneObject(nameof(TweenManager)).Add<TweenManager>();
         var camera = BoardSetup.AddCamera();
         PopupSetup.AddManager();
-        Hud.Build();
+        AidsSetup.AddButtons(Hud.Build());
         var controller = new SceneObject("GameController");
         BoardSetup.AddBoard(controller);
+        AidsSetup.AddManagers(controller);
 
         // Last, so that everything above hears the first level load.
         PlaySetup.AddPuzzle(controller, camera);
