@@ -40,7 +40,8 @@ public sealed class CalendarCarouselController : Component
 
     private bool CanGoToNext => BaseMonth > FirstMonth - 1 && BaseMonth < ThisMonth;
 
-    private float Spacing => !useScreenWidth ? customSpacing : carouselContainer is { Width: > 0 and var width } ? width : Display.Width;
+    private float Spacing =>
+        !useScreenWidth ? customSpacing : carouselContainer is { Width: > 0 and var width } ? width : Display.Width;
 
     private string BaseText => $"baseYear: {BaseMonth.Year}, baseMonth: {BaseMonth.Month}";
 

@@ -1,6 +1,7 @@
 using Coilvane.LevelSystem;
 using Coilvane.Services.SaveSystem;
 using Coilvane.UI.Calendar;
+using static Coilvane.HomeNavigationController;
 
 namespace Coilvane.UI;
 
@@ -17,7 +18,7 @@ public sealed class ChallengeUIController : Component
     public void GoToSpecificMonth(int year, int month) => calendarCarousel?.GoToMonth(year, month);
 
     public void NavigateToHome() =>
-        NavigationManager.Instance?.NavigateToButton(HomeNavigationController.NavButton.Home, sourceController: null, animate: true);
+        NavigationManager.Instance?.NavigateToButton(NavButton.Home, sourceController: null, animate: true);
 
     public void MarkDayCompleted(DateTime date)
     {

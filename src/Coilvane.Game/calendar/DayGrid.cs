@@ -16,8 +16,9 @@ internal sealed class DayGrid
     {
         dayUIElements.ForEach(cell => cell.Owner.DestroyNow());
         dayUIElements.Clear();
-        var leftovers = container?.Children.Where(child => child.Name == EmptySlotName || child.Name.Contains(nameof(CalendarDayUI)));
-        leftovers?.ToList().ForEach(slot => slot.DestroyNow());
+        container?.Children.Where(IsSlot).ToList().ForEach(slot => slot.DestroyNow());
+
+        static bool IsSlot(SceneObject child) => child.Name == EmptySlotName || child.Name.Contains(nameof(CalendarDayUI));
     }
 
     public void Fill(

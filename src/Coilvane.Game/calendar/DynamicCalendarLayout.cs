@@ -124,7 +124,8 @@ public sealed class DynamicCalendarLayout : WidgetPart
         calendarGrid = middle?.Child("CalendarContainer")?.Get<GridLayout>() ?? calendarGrid;
         levelEnterUI = Owner.Child("LevelEnterUI")?.Widget ?? levelEnterUI;
         Trace($"Auto-found components: TopUI={topUI is not null}, MiddleUI={middleUI is not null}, "
-            + $"LevelEnterUI={levelEnterUI is not null}, MonthText={monthText is not null}, CalendarGrid={calendarGrid is not null}");
+            + $"LevelEnterUI={levelEnterUI is not null}, MonthText={monthText is not null}, "
+            + $"CalendarGrid={calendarGrid is not null}");
     }
 
     private void Trace(string message)

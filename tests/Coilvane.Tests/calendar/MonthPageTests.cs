@@ -102,7 +102,7 @@ public sealed class MonthPageTests
         Assert.Equal(1, WritesOf(() => game.OpenCalendar()));
         var records = game.Saved.challengeLevelProgress;
         Assert.Equal(28 + 18, records.Count);
-        Assert.Equal((3, 4, false), records["2026-02-10"] is var day ? (day.livesLeft, day.totalSnakeCount, day.HasProgress()) : default);
+        Assert.True(records["2026-02-10"] is { livesLeft: 3, totalSnakeCount: 4, releasedSnakeIds: [], collidedSnakeIds: [] });
 
         Assert.Equal(0, WritesOf(() => game.MonthPage.LoadMonth(2026, 2)));
         Assert.Equal(1, WritesOf(() => game.MonthPage.LoadMonth(2025, 10)));
@@ -124,8 +124,8 @@ public sealed class MonthPageTests
 
         screen.MarkDayCompleted(game.Now);
         Assert.True(game.Seconds(0.2).MonthPage.IsMonthCompleted());
-        Assert.Equal(("31/31", "COMPLETED", 1, Color.White), (game.MonthPage.progressText!.Text, game.EnterText, game.RingOf(31), trophy.Color));
-        Assert.True(trophy.Transform.LocalScale.X > 1);
+        Assert.Equal(("31/31", "COMPLETED", 1), (game.MonthPage.progressText!.Text, game.EnterText, game.RingOf(31)));
+        Assert.True(trophy is { Alpha: 1, Transform.LocalScale.X: > 1 });
 
         // A reload in the middle of the punch starts another, which must not leave the trophy swollen.
         game.Carousel.GoToMonth(2026, 3);

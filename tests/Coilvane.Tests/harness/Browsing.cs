@@ -38,7 +38,8 @@ public static class Browsing
         public TestGame PressEnter() => game.Press(game.MonthPage.levelEnterButton).Frames(2);
 
         /// <summary>Drags from the middle of the screen; to the right leads to the month before.</summary>
-        public TestGame Swipe(float pixels) => game.Drag(Display.Size / 2, Display.Size / 2 + Vector2.UnitX * pixels).AfterSlide();
+        public TestGame Swipe(float pixels) =>
+            game.Drag(Display.Size / 2, Display.Size / 2 + Vector2.UnitX * pixels).AfterSlide();
 
         public TestGame AfterSlide() => game.Seconds(0.4);
     }

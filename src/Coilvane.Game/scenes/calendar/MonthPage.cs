@@ -74,8 +74,8 @@ internal static class MonthPage
     private static void AddEnterButton(SceneObject column, MonthPageController page)
     {
         var section = column.AddWidget("LevelEnterUI").Sized(Theme.PageWidth, EnterHeight).Owner;
-        var button = section.AddButton("EnterButton", Theme.Green, Theme.WideButton).Pinned(Anchor.Bottom, 0, Theme.WideButton.Height / 2);
-        page.levelEnterButton = button;
+        var button = section.AddButton("EnterButton", Theme.Green, Theme.WideButton);
+        page.levelEnterButton = button.Pinned(Anchor.Bottom, 0, Theme.WideButton.Height / 2);
         button.Owner.Add(new ChallengeLevelEnterButton
         {
             enterButton = button,
