@@ -65,7 +65,6 @@ internal sealed unsafe class BoardRenderer : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
         gl.Disable(EnableCap.ScissorTest);
-        gl.Disable(EnableCap.StencilTest);
         gl.ColorMask(true, true, true, true);
         gl.Enable(EnableCap.Blend);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);

@@ -88,7 +88,8 @@ internal static class Canvases
             }
         }
 
-        var catches = owner.Get<Visual>() is { IsRunning: true, CatchesPointer: true } || owner.Get<Control>() is { IsRunning: true };
+        var catches = owner.Get<Visual>() is { IsRunning: true, CatchesPointer: true }
+            || owner.Get<Control>() is { IsRunning: true };
         return catches && placement.Covers(point) ? owner : null;
     }
 }

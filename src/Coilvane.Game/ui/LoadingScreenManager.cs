@@ -118,7 +118,8 @@ public sealed class LoadingScreenManager : Singleton<LoadingScreenManager>
         loadingScreenTemplate ??= ResourceStore.Load<Template>(loadingScreenTemplatePath);
         if (loadingScreenTemplate is null)
         {
-            DebugLogger.LogError($"LoadingScreenManager: Failed to load loading screen template from {loadingScreenTemplatePath}");
+            DebugLogger.LogError(
+                $"LoadingScreenManager: Failed to load loading screen template from {loadingScreenTemplatePath}");
             return;
         }
 

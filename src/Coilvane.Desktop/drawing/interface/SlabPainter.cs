@@ -60,10 +60,11 @@ internal static class SlabPainter
     private static Color Light(float alpha) => Color.White.WithAlpha(alpha);
 
     /// <summary>Fills a rounded rectangle, or strokes it, with a gradient that ends at a share of its height.</summary>
-    private static void Shade(SKCanvas canvas, SKRect area, float radius, Color top, Color bottom, float share = 1, float stroke = 0)
+    private static void Shade(
+        SKCanvas canvas, SKRect area, float radius, Color top, Color bottom, float share = 1, float stroke = 0)
     {
-        using var gradient = SKShader.CreateLinearGradient(
-            new SKPoint(0, area.Top), new SKPoint(0, area.Top + area.Height * share), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        var (from, to) = (new SKPoint(0, area.Top), new SKPoint(0, area.Top + area.Height * share));
+        using var gradient = SKShader.CreateLinearGradient(from, to, [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = gradient, IsStroke = stroke > 0, StrokeWidth = stroke };
         canvas.DrawRoundRect(area, radius, radius, paint);
     }

@@ -35,7 +35,8 @@ internal sealed class SpritePainter : IDisposable
 
         if (svg.Picture is { CullRect: var source } picture)
         {
-            var matrix = SKMatrix.CreateScaleTranslation(area.Width / source.Width, area.Height / source.Height, area.Left, area.Top);
+            var matrix = SKMatrix.CreateScaleTranslation(
+                area.Width / source.Width, area.Height / source.Height, area.Left, area.Top);
             canvas.DrawPicture(picture, in matrix, paint);
         }
     }

@@ -38,7 +38,8 @@ internal sealed class TextPainter(TextArt art, ArtRequest request, Lettering let
 
         using var letters = builder.Detach();
         var (stroke, drop) = (Style.OutlineWidth * size, Style.ShadowDrop * size);
-        var reach = SKRect.Inflate(icon.IsEmpty ? letters.Bounds : SKRect.Union(letters.Bounds, icon), stroke / 2 + 1, stroke / 2 + 1);
+        var ink = icon.IsEmpty ? letters.Bounds : SKRect.Union(letters.Bounds, icon);
+        var reach = SKRect.Inflate(ink, stroke / 2 + 1, stroke / 2 + 1);
         return Raster.Of(reach with { Bottom = reach.Bottom + drop }, canvas =>
         {
             canvas.Translate(0, drop);
@@ -55,7 +56,8 @@ internal sealed class TextPainter(TextArt art, ArtRequest request, Lettering let
         {
             var room = request.Size / size;
             var lines = art.Text.Split('\n').SelectMany(paragraph => Break(paragraph, room.X - IconAdvance)).ToList();
-            var fits = (lines.Count - 1) * LineHeight + 1 <= room.Y && lines.Index().All(line => Width(line.Item, line.Index) <= room.X);
+            var fits = (lines.Count - 1) * LineHeight + 1 <= room.Y
+                && lines.Index().All(line => Width(line.Item, line.Index) <= room.X);
             if (fits || !Style.Shrinks || size <= SmallestSize)
             {
                 return (size, lines);

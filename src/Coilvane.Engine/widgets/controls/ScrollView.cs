@@ -1,6 +1,6 @@
 namespace Coilvane.Engine;
 
-/// <summary>A window on a taller child, moved up and down by dragging or the wheel. It glides, and springs back at its ends.</summary>
+/// <summary>A window on a taller child, scrolled by dragging or the wheel. It glides, and springs back at its ends.</summary>
 public sealed class ScrollView : Control, IDraggable
 {
     private const float Friction = 3;
@@ -21,7 +21,7 @@ public sealed class ScrollView : Control, IDraggable
         set => Content.Position = Content.Position with { Y = value };
     }
 
-    /// <summary>The positions at which the content's top and its bottom meet the view's. Short content stays at the top.</summary>
+    /// <summary>Where the content's top and its bottom meet the view's. Short content stays at the top.</summary>
     private (float Least, float Most) Ends
     {
         get

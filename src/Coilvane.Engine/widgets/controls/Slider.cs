@@ -20,7 +20,7 @@ public sealed class Slider : Control, IDraggable
         set => wanted = value;
     }
 
-    /// <summary>A child that is stretched to the value. It is never shorter than it is high, and is hidden at the minimum.</summary>
+    /// <summary>A child stretched to the value: never shorter than it is high, and hidden at the minimum.</summary>
     public Widget? Bar { get; set; }
 
     void IDraggable.Grab(Vector2 point) => MoveTo(point);

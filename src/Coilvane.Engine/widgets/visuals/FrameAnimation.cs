@@ -9,7 +9,7 @@ public sealed record Reel(string Name, float Seconds, Action<float> Show)
         new(name, secondsEach * frames.Length, time => picture.Sprite = frames[(int)(time / secondsEach) % frames.Length]);
 }
 
-/// <summary>Plays one of its reels, the first until told otherwise. While it is disabled, the frame that it shows stays.</summary>
+/// <summary>Plays one of its reels, the first until told otherwise. Disabling it holds the frame that it shows.</summary>
 public sealed class FrameAnimation(params Reel[] reels) : Component
 {
     private float time;
@@ -19,7 +19,8 @@ public sealed class FrameAnimation(params Reel[] reels) : Component
     /// <exception cref="ArgumentException">It has no reel of that name.</exception>
     public void Play(string name)
     {
-        Current = Array.Find(reels, reel => reel.Name == name) ?? throw new ArgumentException($"There is no reel '{name}'.", nameof(name));
+        Current = Array.Find(reels, reel => reel.Name == name)
+            ?? throw new ArgumentException($"There is no reel '{name}'.", nameof(name));
         Restart();
     }
 

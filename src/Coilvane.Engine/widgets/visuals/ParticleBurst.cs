@@ -43,8 +43,8 @@ public sealed class ParticleBurst : Visual
         for (var i = 0; i < Count && arts.Length > 0; i++)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Roll(Angle)));
-            var spin = float.DegreesToRadians(Spin);
-            particles.Add(new Particle(Dice.Pick(arts), Dice.Pick(Tints), Roll(Size), Roll(Lifetime), Roll((-spin, spin)), Roll((0, spin)))
+            var (spin, tumble) = (float.DegreesToRadians(Roll((-Spin, Spin))), float.DegreesToRadians(Roll((0, Spin))));
+            particles.Add(new Particle(Dice.Pick(arts), Dice.Pick(Tints), Roll(Size), Roll(Lifetime), spin, tumble)
             {
                 Age = -Dice.Between(0, Duration),
                 Velocity = new Vector2(cos, sin) * Roll(Speed),

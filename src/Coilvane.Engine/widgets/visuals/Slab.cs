@@ -49,7 +49,8 @@ public sealed class Slab : Visual
 
     internal override void Draw(InterfaceList list, in Placement placement)
     {
-        var swatch = WornSwatch.FaceMixed(Color.White, HoverLight * hover * (1 - press)).FaceMixed(WornSwatch.Lip, PressShade * press);
+        var worn = WornSwatch;
+        var swatch = worn.FaceMixed(Color.White, HoverLight * hover * (1 - press)).FaceMixed(worn.Lip, PressShade * press);
         var style = Style with { IsGlossy = Style.IsGlossy && !(isDisabled && DisabledSwatch is not null) };
         if (art is null || (art.Swatch, art.Style, art.Sink) != (swatch, style, Sink))
         {

@@ -17,7 +17,8 @@ internal static class HomePage
         page.AddLogo(900).FromTop(0, LogoHeight).Bobbing(10, seconds: 4);
 
         // The holder does the beckoning, which leaves the button's own scale to its press.
-        var holder = page.AddWidget("Play").Sized(Theme.PlayButton.Width, Theme.PlayButton.Height).FromTop(0, PlayHeight).Beckoning();
-        holder.Owner.AddTextButton("PlayButton", "", Theme.Green, "icon_play", Theme.PlayButton, Theme.Title).Owner.Add<LevelEnterButton>();
+        var holder = page.AddWidget("Play").FromTop(0, PlayHeight).Beckoning().Owner;
+        var play = holder.AddTextButton("PlayButton", "", Theme.Green, "icon_play", Theme.PlayButton, Theme.Title);
+        play.Owner.Add<LevelEnterButton>();
     }
 }

@@ -4,6 +4,7 @@ namespace Coilvane.Stage;
 internal static class LevelLadder
 {
     private const float Width = 560;
+    private const float LineWidth = 64;
 
     private static readonly Template current = new("CurrentLevel", root =>
     {
@@ -26,8 +27,9 @@ internal static class LevelLadder
         var content = view.AddPart("Levels", column).Widget.Place(Anchor.Bottom, Vector2.Zero, new Vector2(Width, height));
         content.Pivot = Anchor.Bottom;
 
-        var line = content.Owner.AddPart("Line", new Picture { Sprite = Kit.SpriteNamed("ladder_line"), Fit = SpriteFit.Stretch });
-        line.Filling(Insets.Sides((Width - 64) / 2)).Owner.Add(new LayoutShare { IsLeftOut = true });
+        var line = content.Owner.AddPicture("Line", "ladder_line", LineWidth).Filling(Insets.Sides((Width - LineWidth) / 2));
+        line.Fit = SpriteFit.Stretch;
+        line.Owner.Add(new LayoutShare { IsLeftOut = true });
 
         var scroll = view.Add(new ScrollView { Content = content });
         view.Add(new LevelProgressUI

@@ -21,14 +21,18 @@ internal static class Meadow
         {
             var butterfly = backdrop.AddPicture("Butterfly", "butterfly", 76, tint).At(haunt.X, haunt.Y);
             butterfly.Cycling(seconds, turn => Fly(butterfly, turn, roam));
-            butterfly.Cycling(WingBeatSeconds, beat => butterfly.Transform.LocalScale = new Vector3(0.7f + 0.3f * float.CosPi(2 * beat), 1, 1));
+            butterfly.Cycling(WingBeatSeconds, beat => Flap(butterfly, beat));
         }
     }
+
+    private static void Flap(Picture butterfly, float beat) =>
+        butterfly.Transform.LocalScale = new Vector3(0.7f + 0.3f * float.CosPi(2 * beat), 1, 1);
 
     /// <summary>A figure of eight with a flutter on top, leaning into the way it goes.</summary>
     private static void Fly(Picture butterfly, float turn, float roam)
     {
         var height = roam * 0.6f * float.SinPi(4 * turn) + 14 * float.SinPi(34 * turn);
-        butterfly.Tilted(-30 * float.CosPi(2 * turn)).Transform.LocalPosition = new Vector3(roam * float.SinPi(2 * turn), height, 0);
+        butterfly.Tilted(-30 * float.CosPi(2 * turn));
+        butterfly.Transform.LocalPosition = new Vector3(roam * float.SinPi(2 * turn), height, 0);
     }
 }

@@ -20,12 +20,14 @@ internal static class TabBar
         return root.Add(bar);
     }
 
-    private static (Button, Widget Icon, Label, Picture Background) AddTab(SceneObject bar, string name, string sprite, string text, float x)
+    private static (Button, Widget Icon, Label, Picture Background) AddTab(
+        SceneObject bar, string name, string sprite, string text, float x)
     {
         var tab = bar.AddWidget(name).Sized(460, TabHeight).Pinned(Anchor.Bottom, x, TabHeight / 2).Owner;
         var background = tab.AddPicture("Background", "tab_active", 400).Pinned(Anchor.Bottom, 0, TabHeight / 2 - 10);
         var icon = tab.AddPicture("Icon", sprite, 200).Pinned(Anchor.Bottom, 0, 125);
-        var label = tab.AddLabel("Text", text, Theme.Embossed(64, Theme.Blue.Lip), Theme.Paper).Sized(360, 90).Pinned(Anchor.Bottom, 0, 90);
+        var label = tab.AddLabel("Text", text, Theme.Embossed(64, Theme.Blue.Lip), Theme.Paper);
+        label.Sized(360, 90).Pinned(Anchor.Bottom, 0, 90);
 
         var button = new Button { Target = icon, HoverSwell = 0.1f };
         button.Tints = button.Tints with { Hovered = Color.White };

@@ -12,7 +12,8 @@ internal static class Idle
         public T Bobbing(float height, float seconds) =>
             piece.Cycling(seconds, turn => piece.Transform.LocalPosition = Vector3.UnitY * height * float.SinPi(2 * turn));
 
-        public T Swaying(float degrees, float seconds) => piece.Cycling(seconds, turn => piece.Tilted(degrees * float.SinPi(2 * turn)));
+        public T Swaying(float degrees, float seconds) =>
+            piece.Cycling(seconds, turn => piece.Tilted(degrees * float.SinPi(2 * turn)));
 
         /// <summary>Gives two quick beats and then rests, to catch the eye without nagging.</summary>
         public T Beckoning(float seconds = 3.5f) => piece.Cycling(seconds, turn =>

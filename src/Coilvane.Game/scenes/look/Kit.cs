@@ -32,17 +32,25 @@ internal static class Kit
 
         /// <summary>A sprite that covers its parent and stops the pointer.</summary>
         public Picture AddBackdrop(string sprite) =>
-            parent.AddPart("Backdrop", new Picture { Sprite = SpriteNamed(sprite), Fit = SpriteFit.Cover, CatchesPointer = true });
+            parent.AddPart("Backdrop", new Picture
+            {
+                Sprite = SpriteNamed(sprite),
+                Fit = SpriteFit.Cover,
+                CatchesPointer = true,
+            });
 
         /// <summary>Dims all that lies behind its parent, and stops the pointer.</summary>
-        public Picture AddScrim(string name = "Shadow") => parent.AddPart(name, new Picture { Color = Theme.Scrim, CatchesPointer = true });
+        public Picture AddScrim(string name = "Shadow") =>
+            parent.AddPart(name, new Picture { Color = Theme.Scrim, CatchesPointer = true });
 
         /// <summary>One line as wide as a page, until it is given another size.</summary>
         public Label AddLabel(string name, string text, TextStyle style, Color color) =>
-            parent.AddPart(name, new Label { Text = text, Style = style, Color = color }).Sized(Theme.PageWidth, style.Size * LineHeight);
+            parent.AddPart(name, new Label { Text = text, Style = style, Color = color })
+                .Sized(Theme.PageWidth, style.Size * LineHeight);
 
         /// <summary>Dark text for a light ground.</summary>
-        public Label AddInkLabel(string name, string text, float size) => parent.AddLabel(name, text, new TextStyle(size), Theme.Ink);
+        public Label AddInkLabel(string name, string text, float size) =>
+            parent.AddLabel(name, text, new TextStyle(size), Theme.Ink);
 
         /// <summary>White text for the scrim or a backdrop.</summary>
         public Label AddOutlinedLabel(string name, string text, float size) => parent.AddLabel(name, text, Theme.Outlined(size), Theme.Paper);
@@ -55,11 +63,13 @@ internal static class Kit
             return parent.AddPart(name, new Slab { Swatch = swatch, Style = style }).Sized(shape.Width, shape.Height);
         }
 
-        public Slab AddPanel(string name, float height) => parent.AddSlab(name, Theme.White, Theme.Panel with { Height = height });
+        public Slab AddPanel(string name, float height) =>
+            parent.AddSlab(name, Theme.White, Theme.Panel with { Height = height });
 
         /// <summary>A flat, recessed area of a panel.</summary>
         public Slab AddWell(string name, float width, float height, float radius = 40) =>
-            parent.AddPart(name, new Slab { Swatch = Swatch.Flat(Theme.Well), Style = new SlabStyle(radius) }).Sized(width, height);
+            parent.AddPart(name, new Slab { Swatch = Swatch.Flat(Theme.Well), Style = new SlabStyle(radius) })
+                .Sized(width, height);
 
         /// <summary>A button with nothing on its face yet.</summary>
         public Button AddButton(string name, Swatch swatch, SlabShape shape)
@@ -82,7 +92,8 @@ internal static class Kit
         public Button AddIconButton(string name, string icon, Swatch swatch, SlabShape? shape = null)
         {
             var button = parent.AddButton(name, swatch, shape ?? Theme.IconButton);
-            button.Owner.AddPicture("Icon", icon, button.Widget.Width * IconShare, swatch == Theme.White ? Theme.InkSoft : Theme.Paper);
+            var tint = swatch == Theme.White ? Theme.InkSoft : Theme.Paper;
+            button.Owner.AddPicture("Icon", icon, button.Widget.Width * IconShare, tint);
             return button;
         }
 

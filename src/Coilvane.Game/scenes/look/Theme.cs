@@ -49,7 +49,8 @@ internal static class Theme
     public static readonly SlabShape Panel = new(940, 1160, Radius: 80, Lip: 22);
 
     /// <summary>For white text on the scrim or a backdrop.</summary>
-    public static TextStyle Outlined(float size) => new(size) { Outline = Ink, OutlineWidth = 0.2f, Shadow = Ink, ShadowDrop = 0.07f };
+    public static TextStyle Outlined(float size) =>
+        new(size) { Outline = Ink, OutlineWidth = 0.2f, Shadow = Ink, ShadowDrop = 0.07f };
 
     /// <summary>For white text on colour.</summary>
     public static TextStyle Embossed(float size, Color shadow) => new(size) { Shadow = shadow, ShadowDrop = 0.06f };

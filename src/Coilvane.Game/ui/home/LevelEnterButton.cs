@@ -37,7 +37,8 @@ public sealed class LevelEnterButton : AnimatedButton
         enterButton ??= autoFindButton ? Owner.GetInChildren<Button>() : null;
         levelText ??= autoFindLevelText ? Owner.GetInChildren<Label>() : null;
         ReadLevel();
-        Trace($"Components initialized - Button: {Presence(enterButton)}, LevelText: {Presence(levelText)}, CurrentLevel: {currentLevel}");
+        Trace($"Components initialized - Button: {Presence(enterButton)}, LevelText: {Presence(levelText)}, "
+            + $"CurrentLevel: {currentLevel}");
         if (enterButton is null)
         {
             DebugLogger.LogError("[LevelEnterButton] Cannot setup button - Button component is null");

@@ -1,6 +1,6 @@
 namespace Coilvane;
 
-/// <summary>The home page's level ladder: the current level at the bottom of a scrolling column, and locked ones above it.</summary>
+/// <summary>The home page's level ladder: the current level at the foot of a scrolling column, locked ones above it.</summary>
 public sealed class LevelProgressUI : Component
 {
     public Template? currentLevelTemplate;

@@ -167,7 +167,8 @@ public sealed class CanvasManager : Singleton<CanvasManager>
         SetCanvasActive(uiCanvas, false);
         SetCanvasActive(challengeCanvas, true);
         OnChallengePageShown.Raise();
-        Log.Info($"[CanvasManager] ShowDailyChallengeePage - UICanvas: {State(uiCanvas)}, ChallengeCanvas: {State(challengeCanvas)}");
+        Log.Info($"[CanvasManager] ShowDailyChallengeePage - UICanvas: {State(uiCanvas)}, "
+            + $"ChallengeCanvas: {State(challengeCanvas)}");
 
         static string State(Canvas? canvas) => canvas.OrNull()?.Owner.IsActiveInScene.ToString() ?? "null";
     }

@@ -82,11 +82,12 @@ public abstract class NavigationBar : Component, INavigationController
     protected void SetUp()
     {
         Add(NavButton.Home, homeButton, homeIcon, homeText, homeBackgroundImage);
-        Add(NavButton.DailyChallenge, dailyChallengeButton, dailyChallengeIcon, dailyChallengeText, dailyChallengeBackgroundImage);
+        Add(NavButton.DailyChallenge, dailyChallengeButton,
+            dailyChallengeIcon, dailyChallengeText, dailyChallengeBackgroundImage);
 
         void Add(NavButton page, Button? button, Widget? icon, Label? text, Picture? background)
         {
-            buttonDataMap[page] = icon is null || text is null || background is null ? null : new(icon, text, background, icon.Position);
+            buttonDataMap[page] = (icon, text, background) is ({ }, { }, { }) ? new(icon, text, background, icon.Position) : null;
             button?.Clicked.Listen(this, () => OnPressed(page));
         }
     }
@@ -154,9 +155,11 @@ public abstract class NavigationBar : Component, INavigationController
         FadeText(data, 0).OnComplete(() => data.Text.Owner.SetActive(false));
     }
 
-    private Tween MoveIcon(ButtonData data, Vector2 target) => data.Icon.TweenPosition(target, iconAnimationDuration).WithEase(iconAnimationEase);
+    private Tween MoveIcon(ButtonData data, Vector2 target) =>
+        data.Icon.TweenPosition(target, iconAnimationDuration).WithEase(iconAnimationEase);
 
-    private Tween FadeText(ButtonData data, float alpha) => data.Text.TweenAlpha(alpha, textFadeDuration).WithEase(textAnimationEase);
+    private Tween FadeText(ButtonData data, float alpha) =>
+        data.Text.TweenAlpha(alpha, textFadeDuration).WithEase(textAnimationEase);
 
     protected sealed record ButtonData(Widget Icon, Label Text, Picture BackgroundImage, Vector2 IconOriginalPosition);
 }
