@@ -53,7 +53,8 @@ internal static class Kit
             parent.AddLabel(name, text, new TextStyle(size), Theme.Ink);
 
         /// <summary>White text for the scrim or a backdrop.</summary>
-        public Label AddOutlinedLabel(string name, string text, float size) => parent.AddLabel(name, text, Theme.Outlined(size), Theme.Paper);
+        public Label AddOutlinedLabel(string name, string text, float size) =>
+            parent.AddLabel(name, text, Theme.Outlined(size), Theme.Paper);
 
         /// <summary>A panel, pill, header or badge. It stops the pointer.</summary>
         public Slab AddSlab(string name, Swatch swatch, SlabShape shape)
