@@ -11,6 +11,9 @@ public sealed class WidgetGroup : Component
     /// <summary>When off, the pointer passes through the whole group.</summary>
     public bool BlocksInput { get; set; } = true;
 
+    /// <summary>When on, nothing else hears of a wheel that is turned over the group.</summary>
+    public bool BlocksWheel { get; set; }
+
     internal static bool LetsAnswer(SceneObject? node) =>
         node is null || (node.Get<WidgetGroup>() is not { IsInteractable: false } && LetsAnswer(node.Parent));
 }

@@ -10,7 +10,7 @@ using Coilvane.SocialSystem;
 
 namespace Coilvane;
 
-/// <summary>The application's hub: it starts the player data and the services, and sees them through pause, focus and quit.</summary>
+/// <summary>The hub: it starts the player data and the services, and sees them through pause, focus and quit.</summary>
 public sealed class GameManager : Singleton<GameManager>
 {
     private const float BackgroundReturnDelay = 0.3f;
@@ -265,7 +265,8 @@ public sealed class GameManager : Singleton<GameManager>
         return FindOrCreate<T>();
     }
 
-    private static T FindOrCreate<T>() where T : Singleton<T>, new() => Singleton<T>.Instance ?? new SceneObject(typeof(T).Name).Add<T>();
+    private static T FindOrCreate<T>() where T : Singleton<T>, new() =>
+        Singleton<T>.Instance ?? new SceneObject(typeof(T).Name).Add<T>();
 
     private static void Trace(string message) => DebugLogger.LogInfo($"[GameManager] {message}");
 

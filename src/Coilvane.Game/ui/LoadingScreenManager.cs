@@ -1,3 +1,6 @@
+using Coilvane.AdSystem.Enums;
+using Coilvane.AdSystem.Managers;
+
 namespace Coilvane.UI;
 
 /// <summary>The overlay that covers the screen and stops the pointer while a scene or a level loads.</summary>
@@ -44,6 +47,7 @@ public sealed class LoadingScreenManager : Singleton<LoadingScreenManager>
             return;
         }
 
+        HideBannerForLoadingScreen();
         loadingScreenInstance = loadingScreenTemplate.Instantiate(loadingScreenCanvas.Owner);
         Cover(loadingScreenInstance);
         StartDotsAnimation(loadingScreenInstance.GetInChildren<Label>());
@@ -160,6 +164,41 @@ public sealed class LoadingScreenManager : Singleton<LoadingScreenManager>
         loadingScreenInstance.Destroy();
         (loadingScreenInstance, isShowing) = (null, false);
         Trace("Loading screen destroyed");
+        TryShowBannerAfterLoading();
+    }
+
+    private void HideBannerForLoadingScreen()
+    {
+        if (BannerAdManager.Instance is not { } banner)
+        {
+            Trace("BannerAdManager instance not found for hiding", DebugLogger.LogWarning);
+        }
+        else if (banner.displayState == AdDisplayState.Displayed)
+        {
+            banner.HideAd();
+            Trace("Banner hidden for loading screen");
+        }
+        else
+        {
+            Trace("Banner not displayed - no need to hide");
+        }
+    }
+
+    private void TryShowBannerAfterLoading()
+    {
+        if (Scenes.ActiveName != SceneNames.Game)
+        {
+            Trace($"Loading screen closed in {Scenes.ActiveName} - not showing banner");
+        }
+        else if (BannerAdManager.Instance is { } banner)
+        {
+            Trace("Loading screen closed in GameScene - attempting to show banner");
+            banner.ShowAd();
+        }
+        else
+        {
+            Trace("BannerAdManager instance not found", DebugLogger.LogWarning);
+        }
     }
 
     private void Trace(string message, Action<string>? write = null)

@@ -11,5 +11,6 @@ public static class ScreenCanvas
     public static Canvas Create(string name, int sortOrder = 0) => new SceneObject(name).Add(New(sortOrder));
 
     /// <summary>A canvas for an object that exists already, such as the root of a template.</summary>
-    public static Canvas New(int sortOrder) => new() { SortOrder = sortOrder, ReferenceSize = ReferenceSize, LeastWidth = LeastWidth };
+    public static Canvas New(int sortOrder) =>
+        new() { SortOrder = sortOrder, ReferenceSize = ReferenceSize, LeastWidth = LeastWidth };
 }

@@ -4,7 +4,7 @@ using Coilvane.Services.Local;
 
 namespace Coilvane.Tests;
 
-/// <summary>Choosing the adverts of a test, and sitting through them. Unless told otherwise, a game has the offline ones.</summary>
+/// <summary>Choosing the adverts of a test, and sitting through them. By default a game has the offline ones.</summary>
 public static class Adverts
 {
     extension(TestSetup setup)

@@ -31,7 +31,8 @@ public static class Saves
             });
 
         public TestSetup WithChallengeDay(
-            DateTime date, bool completed = false, int snakes = 0, int lives = 3, int[]? released = null, int[]? collided = null) =>
+            DateTime date, bool completed = false, int snakes = 0,
+            int lives = 3, int[]? released = null, int[]? collided = null) =>
             setup.EditSave(save => save.challengeLevelProgressList!.Add(new(date.Year, date.Month, date.Day, snakes)
             {
                 isCompleted = completed,

@@ -29,6 +29,11 @@ public static class Pointers
             view.Turn(Mouse.Wheel);
         }
 
+        if (Mouse.Wheel != 0 && mouse.Value.Over?.GetInParents<WidgetGroup>() is { BlocksWheel: true })
+        {
+            Runtime.Current.Input.Mouse.Wheel = 0;
+        }
+
         if (Mouse.WentUp)
         {
             mouse.Value.Release(Mouse.Position);

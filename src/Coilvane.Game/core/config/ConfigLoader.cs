@@ -11,12 +11,15 @@ public static class ConfigLoader
     private static readonly PerRun<HashSet<string>> failedLoads = new(() => []);
 
     public static string GetResourcePath(string configFileName) =>
-        "Configs/" + (configFileName.EndsWith(Extension, StringComparison.Ordinal) ? configFileName[..^Extension.Length] : configFileName);
+        configFileName.EndsWith(Extension, StringComparison.Ordinal)
+            ? $"Configs/{configFileName[..^Extension.Length]}"
+            : $"Configs/{configFileName}";
 
     public static AttributionConfig LoadAttributionConfig() =>
         LoadConfigWithDefault("attribution_config", new AttributionConfig { eventsToSend = new() { levelCompleted = [] } });
 
-    public static InterstitialConfig LoadInterstitialConfig() => LoadConfigWithDefault("interstitial_config", new InterstitialConfig());
+    public static InterstitialConfig LoadInterstitialConfig() =>
+        LoadConfigWithDefault("interstitial_config", new InterstitialConfig());
 
     public static T LoadConfigWithDefault<T>(string? configFileName, T defaultConfig, bool useCache = true) where T : class =>
         LoadConfig<T>(configFileName, useCache) ?? defaultConfig;

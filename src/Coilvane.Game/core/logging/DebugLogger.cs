@@ -1,6 +1,6 @@
 namespace Coilvane.DebugSystem;
 
-/// <summary>The game's log: the engine's, behind one switch. Logging works whether or not a scene carries the component.</summary>
+/// <summary>The game's log: the engine's, behind one switch. No scene needs to carry the component.</summary>
 public sealed class DebugLogger : Singleton<DebugLogger>
 {
     private static readonly PerRun<bool> isLoggingEnabled = new(() => true);

@@ -5,7 +5,8 @@ public static class Failsafe
 {
     /// <summary>A failure is logged as the complaint followed by its message.</summary>
     /// <returns>Whether the step ran to its end.</returns>
-    public static bool Run(Action step, string complaint) => Run(step, message => DebugLogger.LogError($"{complaint}: {message}"));
+    public static bool Run(Action step, string complaint) =>
+        Run(step, message => DebugLogger.LogError($"{complaint}: {message}"));
 
     /// <param name="failed">Receives the message of a failure.</param>
     /// <returns>Whether the step ran to its end.</returns>

@@ -13,8 +13,8 @@ public sealed class ChallengeLevelProgressService(PlayerDataService? playerDataS
     {
         (currentYear, currentMonth, currentDay) = (year, month, day);
         Begin(levelData, startingLives, [], []);
-        DebugLogger.LogInfo(
-            $"ChallengeLevelProgressService: Initialized challenge level {Date} with {SnakeCount} snakes and {startingLives} lives");
+        DebugLogger.LogInfo($"ChallengeLevelProgressService: Initialized challenge level {Date} "
+            + $"with {SnakeCount} snakes and {startingLives} lives");
     }
 
     /// <summary>Takes up the day's saved attempt, if anything has happened in it. Otherwise the tracker stays as it is.</summary>

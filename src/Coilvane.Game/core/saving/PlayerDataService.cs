@@ -147,7 +147,8 @@ public sealed class PlayerDataService
 
     public bool HasLevelProgress(int levelNumber) => data.currentLevelProgress?.levelNumber == levelNumber;
 
-    public void SaveLevelProgress(int levelNumber, int livesLeft, IEnumerable<int>? releasedSnakeIds, IEnumerable<int>? collidedSnakeIds)
+    public void SaveLevelProgress(
+        int levelNumber, int livesLeft, IEnumerable<int>? releasedSnakeIds, IEnumerable<int>? collidedSnakeIds)
     {
         data.currentLevelProgress = new LevelProgressData
         {

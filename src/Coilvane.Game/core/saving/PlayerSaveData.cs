@@ -21,7 +21,8 @@ public sealed record PlayerSaveData
     /// <summary>The written form of <see cref="challengeLevelProgress"/>.</summary>
     public List<ChallengeLevelProgressData?>? challengeLevelProgressList = [];
 
-    public static PlayerSaveData CreateDefaultData() => new() { currentLevel = 1, userId = Device.UniqueId, tutorialProgress = new() };
+    public static PlayerSaveData CreateDefaultData() =>
+        new() { currentLevel = 1, userId = Device.UniqueId, tutorialProgress = new() };
 
     /// <summary>A copy as the file holds it: nothing is null, and a completed day has shed its snakes.</summary>
     public PlayerSaveData PrepareForSerialization() => this with
@@ -30,7 +31,8 @@ public sealed record PlayerSaveData
         currentLevelProgress = currentLevelProgress ?? new(),
         challengeLevelProgressList =
         [
-            .. challengeLevelProgress.Values.Select(day => day.isCompleted ? day with { releasedSnakeIds = [], collidedSnakeIds = [] } : day),
+            .. challengeLevelProgress.Values.Select(day =>
+                day.isCompleted ? day with { releasedSnakeIds = [], collidedSnakeIds = [] } : day),
         ],
     };
 

@@ -23,8 +23,11 @@ public sealed record ChallengeLevelProgressData
 {
     public ChallengeLevelProgressData() { }
 
-    public ChallengeLevelProgressData(int year, int month, int day, int totalSnakeCount) =>
-        (dateKey, this.year, this.month, this.day, this.totalSnakeCount) = (KeyOf(year, month, day), year, month, day, totalSnakeCount);
+    public ChallengeLevelProgressData(int year, int month, int day, int totalSnakeCount)
+    {
+        dateKey = KeyOf(year, month, day);
+        (this.year, this.month, this.day, this.totalSnakeCount) = (year, month, day, totalSnakeCount);
+    }
 
     public string? dateKey { get; set; }
 
@@ -49,7 +52,8 @@ public sealed record ChallengeLevelProgressData
 
     public static string KeyOf(int year, int month, int day) => $"{year:0000}-{month:00}-{day:00}";
 
-    public bool HasProgress() => releasedSnakeIds.Count > 0 || collidedSnakeIds.Count > 0 || livesLeft < LevelProgressData.FullLives;
+    public bool HasProgress() =>
+        releasedSnakeIds.Count > 0 || collidedSnakeIds.Count > 0 || livesLeft < LevelProgressData.FullLives;
 
     /// <summary>The share of the day's snakes that have left, from 0 to 1.</summary>
     public float GetProgress() =>

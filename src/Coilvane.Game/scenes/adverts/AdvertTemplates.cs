@@ -32,6 +32,7 @@ internal static class AdvertTemplates
         ResourceStore.Provide(LocalAdMediation.TemplatePath(view), () => new Template($"Advert{view}", root =>
         {
             root.Add(ScreenCanvas.New(sortOrder));
+            root.Add(new WidgetGroup { BlocksWheel = true });
             build(root);
         }));
 
@@ -40,7 +41,8 @@ internal static class AdvertTemplates
         // The background colour that the game asks for shows as a line along the top.
         var strip = root.AddPart("Strip", new Picture { CatchesPointer = true }).Owner;
         var face = strip.AddPart("Face", new Slab { Swatch = Theme.Navy }).Filling(new Insets(Top: 4)).Owner;
-        face.AddSlab("Label", Theme.Orange, Theme.Badge with { Width = 110, Height = 68 }).At(440, 0).Owner.AddCaption("Ad", Theme.Tiny);
+        var label = face.AddSlab("Label", Theme.Orange, Theme.Badge with { Width = 110, Height = 68 }).At(440, 0);
+        label.Owner.AddCaption("Ad", Theme.Tiny);
         root.Add(new TipCard
         {
             tips = Tips,
@@ -70,7 +72,7 @@ internal static class AdvertTemplates
             closeButton = close,
             progress = progress,
             countdown = page.AddOutlinedLabel("Countdown", "", Theme.Body).FromTop(0, 2030),
-            collectButton = page.AddTextButton("CollectAdvertReward", "Collect", Theme.Green, "icon_check").FromTop(0, 1975).Breathing(),
+            collectButton = page.AddTextButton("Collect", "Collect", Theme.Green, "icon_check").FromTop(0, 1975).Breathing(),
         });
     }
 
@@ -92,9 +94,10 @@ internal static class AdvertTemplates
             body = card.AddLabel("Body", "", bodyStyle, Theme.InkSoft).Sized(800, 160).At(0, -375),
         });
 
-        var label = root.AddSlab("Label", Theme.Navy, Theme.Pill with { Width = 400, Height = 96 }).Pinned(Anchor.TopLeft, 248, -130);
-        label.Owner.AddCaption("Advertisement", Theme.Caption);
-        return (page, root.AddIconButton("CloseAdvert", "icon_close", Theme.Red, Theme.RoundButton).Pinned(Anchor.TopRight, -118, -130));
+        var label = root.AddSlab("Label", Theme.Navy, Theme.Pill with { Width = 400, Height = 96 });
+        label.Pinned(Anchor.TopLeft, 248, -130).Owner.AddCaption("Advertisement", Theme.Caption);
+        var close = root.AddIconButton("CloseAdvert", "icon_close", Theme.Red, Theme.RoundButton);
+        return (page, close.Pinned(Anchor.TopRight, -118, -130));
     }
 
     private static void BuildDebugger(SceneObject root)

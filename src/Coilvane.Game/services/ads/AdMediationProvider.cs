@@ -4,7 +4,7 @@ using Coilvane.AdSystem.Managers;
 
 namespace Coilvane.AdSystem.Providers;
 
-/// <summary>Starts the mediation SDK, gives up on it after a time, and starts it again if it was lost while the game was away.</summary>
+/// <summary>Starts the mediation SDK, with a time-out, and starts it again if it was lost while the game was away.</summary>
 public sealed class AdMediationProvider : BaseAdManager
 {
     private const int TimeoutSeconds = 30;
@@ -154,7 +154,8 @@ public sealed class AdMediationProvider : BaseAdManager
         LogDebug("Initializing SDK...");
         isInitializationInProgress = true;
         var player = GameManager.Instance?.PlayerData ?? throw new InvalidOperationException("There is no player data.");
-        var options = new MediationOptions(player.GetUserId()) { ExtraParameters = { ["disable_all_logs"] = "true" }, Muted = true };
+        var options = new MediationOptions(player.GetUserId()) { Muted = true };
+        options.ExtraParameters["disable_all_logs"] = "true";
         ConfigurePrivacySettings();
         Sdk.Initialized.Listen(this, OnSdkInitialized);
         Sdk.Initialize(options);

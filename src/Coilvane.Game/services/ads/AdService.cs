@@ -25,8 +25,9 @@ public sealed class AdService : Singleton<AdService>
 
     public RewardedAdManager? Rewarded => rewardedManager.OrNull();
 
-    /// <summary>Takes charge of the provider and the formats. A success that the provider has had already is relayed too.</summary>
-    public void Wire(BaseAdManager provider, BannerAdManager banner, InterstitialAdManager interstitial, RewardedAdManager rewarded)
+    /// <summary>Takes charge of the provider and the formats. A success that came before is relayed too.</summary>
+    public void Wire(
+        BaseAdManager provider, BannerAdManager banner, InterstitialAdManager interstitial, RewardedAdManager rewarded)
     {
         (mediationProvider, bannerManager, interstitialManager, rewardedManager) = (provider, banner, interstitial, rewarded);
         InitializeAdSystem();

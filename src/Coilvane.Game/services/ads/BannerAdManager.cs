@@ -1,4 +1,5 @@
 using Coilvane.AdSystem.Enums;
+using Coilvane.UI;
 
 namespace Coilvane.AdSystem.Managers;
 
@@ -61,7 +62,11 @@ public sealed class BannerAdManager() : AdFormatManager<BannerAdManager>(AdForma
     public override void ShowAd()
     {
         LogDebug($"ShowAd called - IsLoaded: {IsLoaded}, displayState: {displayState}, scene: {Scenes.ActiveName}");
-        if (!IsSDKInitialized())
+        if (LoadingScreenManager.Instance.IsShowing())
+        {
+            LogDebug("Banner ad not shown - loading screen is active");
+        }
+        else if (!IsSDKInitialized())
         {
             LogWarning("Cannot show banner ad - SDK not initialized");
         }
@@ -157,7 +162,8 @@ public sealed class BannerAdManager() : AdFormatManager<BannerAdManager>(AdForma
 
     protected override void OnFirstFrame()
     {
-        LogInfo($"Starting in {Scenes.ActiveName} - autoLoadOnStart: {autoLoadOnStart}, enableBannerAds: {configAsset?.enableBannerAds}");
+        LogInfo($"Starting in scene: {Scenes.ActiveName}");
+        LogInfo($"autoLoadOnStart: {autoLoadOnStart}, enableBannerAds: {configAsset?.enableBannerAds}");
         hasStartedUp = true;
         if (autoLoadOnStart && IsSwitchedOn)
         {

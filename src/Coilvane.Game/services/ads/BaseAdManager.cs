@@ -1,6 +1,6 @@
 namespace Coilvane.AdSystem.Managers;
 
-/// <summary>A provider of adverts as the rest of the system sees it: it is initialised, reports how that went, and is disposed.</summary>
+/// <summary>A provider of adverts as others see it: it is initialised, reports how that went, and is disposed.</summary>
 public abstract class BaseAdManager : AdComponent<BaseAdManager>
 {
     public Signal OnInitialized { get; } = new();

@@ -3,7 +3,7 @@ using Coilvane.Models;
 
 namespace Coilvane.AdSystem.Utils;
 
-/// <summary>Paces the interstitials: none in the early levels, and none soon after the last one or the start of the game.</summary>
+/// <summary>Paces the interstitials: none in the early levels, and none soon after the game's start or the last one.</summary>
 public static class InterstitialAdHelper
 {
     private static readonly PerRun<InterstitialConfig> cachedConfig = new(ConfigLoader.LoadInterstitialConfig);
@@ -12,7 +12,8 @@ public static class InterstitialAdHelper
     public static bool ShouldShowInterstitial(int currentLevel)
     {
         var objection = ObjectionTo(currentLevel, cachedConfig.Value);
-        DebugLogger.LogInfo($"InterstitialAdHelper: {objection ?? $"All conditions met - showing interstitial for level {currentLevel}"}");
+        var verdict = objection ?? $"All conditions met - showing interstitial for level {currentLevel}";
+        DebugLogger.LogInfo($"InterstitialAdHelper: {verdict}");
         return objection is null;
     }
 
@@ -44,14 +45,15 @@ public static class InterstitialAdHelper
 
     private static string? ObjectionTo(int level, InterstitialConfig config)
     {
+        const string refusal = "not showing interstitial";
         if (level < config.noAdsShowLevel)
         {
-            return $"Level {level} is below no-ads threshold ({config.noAdsShowLevel}) - not showing interstitial";
+            return $"Level {level} is below no-ads threshold ({config.noAdsShowLevel}) - {refusal}";
         }
 
         if (level < config.interstitialStartLevel)
         {
-            return $"Level {level} is below interstitial start level ({config.interstitialStartLevel}) - not showing interstitial";
+            return $"Level {level} is below interstitial start level ({config.interstitialStartLevel}) - {refusal}";
         }
 
         var remaining = lastInterstitialShowTime.Value + config.interstitialCooldown - Clock.Time;

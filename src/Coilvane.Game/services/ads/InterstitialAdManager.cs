@@ -11,7 +11,9 @@ public sealed class InterstitialAdManager() : FullScreenAdManager<InterstitialAd
 
     /// <summary>The seconds of cooldown that are left; 0 when nothing is loaded.</summary>
     public float GetTimeUntilCanShow() =>
-        IsLoaded && configAsset is not null ? (float)Math.Max(0, lastShowTime + configAsset.interstitialCooldown - Clock.Time) : 0;
+        IsLoaded && configAsset is not null
+            ? (float)Math.Max(0, lastShowTime + configAsset.interstitialCooldown - Clock.Time)
+            : 0;
 
     public override void ShowAd() => ShowAd(level: 0);
 

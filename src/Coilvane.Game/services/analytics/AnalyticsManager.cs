@@ -14,7 +14,7 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
 
     /// <summary>Sends an event if there is a manager and it is ready. A failure of the service is only logged.</summary>
     public static void Report(string eventName, Dictionary<string, object>? parameters = null) =>
-        Failsafe.Run(() => Instance?.Analytics?.LogEvent(eventName, parameters), $"[AnalyticsManager] Failed to send {eventName}");
+        Failsafe.Run(() => Instance?.Analytics?.LogEvent(eventName, parameters), "[AnalyticsManager] Failed to send an event");
 
     protected override void OnCreated()
     {

@@ -13,8 +13,11 @@ public sealed class AnalyticsWrapper(PlayerDataService playerDataService)
         parameters ??= [];
         Sdk.LogEvent(eventName, [.. parameters.Select(entry => new AnalyticsParameter(entry.Key, entry.Value))]);
 
-        var list = parameters.Count == 0 ? "no parameters" : string.Join(", ", parameters.Select(entry => $"{entry.Key}: {entry.Value}"));
-        DebugLogger.LogInfo($"Event sent: {eventName} | Parameters: [{list}] | User Properties: [{GetCurrentUserPropertiesString()}]");
+        var list = parameters.Count == 0
+            ? "no parameters"
+            : string.Join(", ", parameters.Select(entry => $"{entry.Key}: {entry.Value}"));
+        DebugLogger.LogInfo(
+            $"Event sent: {eventName} | Parameters: [{list}] | User Properties: [{GetCurrentUserPropertiesString()}]");
     }
 
     public void SetUserID() => Sdk.SetUserId(playerDataService.UserId);

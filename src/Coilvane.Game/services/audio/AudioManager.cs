@@ -1,6 +1,6 @@
 namespace Coilvane.AudioSystem;
 
-/// <summary>The game's one source of music, effects, voice quotes and haptics. What is not set is made or loaded at creation.</summary>
+/// <summary>The one source of music, effects, voice quotes and haptics. What is not set is made or loaded at creation.</summary>
 public sealed class AudioManager : Singleton<AudioManager>
 {
     private const float ResumeDelay = 0.1f;
@@ -206,7 +206,9 @@ public sealed class AudioManager : Singleton<AudioManager>
             return;
         }
 
-        (isMusicEnabled, isSoundEnabled, isHapticsEnabled) = (player.IsMusicEnabled, player.IsSoundEnabled, player.IsHapticsEnabled);
+        isMusicEnabled = player.IsMusicEnabled;
+        isSoundEnabled = player.IsSoundEnabled;
+        isHapticsEnabled = player.IsHapticsEnabled;
         DebugLogger.LogInfo(
             $"[AudioManager] Loaded settings - Music: {isMusicEnabled}, Sound: {isSoundEnabled}, Haptics: {isHapticsEnabled}");
     }
@@ -240,8 +242,8 @@ public sealed class AudioManager : Singleton<AudioManager>
 
         if (themeMusic is null || !musicSource.IsAlive())
         {
-            DebugLogger.LogWarning(
-                $"AudioManager - Cannot play theme music: themeMusic={themeMusic is not null}, musicSource={musicSource.IsAlive()}");
+            DebugLogger.LogWarning("AudioManager - Cannot play theme music: "
+                + $"themeMusic={themeMusic is not null}, musicSource={musicSource.IsAlive()}");
             return;
         }
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Coilvane.Services.Local;
 
-/// <summary>Where the offline services keep what real ones would send away: a JSON line for each call, in the data folder.</summary>
+/// <summary>Where the offline services keep what real ones would send away: a line of JSON for each call.</summary>
 public static class EventJournal
 {
     public const string FileName = "events.jsonl";

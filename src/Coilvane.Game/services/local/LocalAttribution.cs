@@ -2,7 +2,7 @@ using Coilvane.AttributionSystem;
 
 namespace Coilvane.Services.Local;
 
-/// <summary>Attribution that stays on this machine, in the <see cref="EventJournal"/>. No campaign ever brought the player.</summary>
+/// <summary>Attribution that stays on this machine, in the <see cref="EventJournal"/>. It knows of no campaign.</summary>
 public sealed class LocalAttribution : IAttributionSdk
 {
     private const string Service = "attribution";
@@ -15,7 +15,8 @@ public sealed class LocalAttribution : IAttributionSdk
 
     public void Start() => Runtime.Current.Post(() => listener?.onConversionDataSuccess("""{"campaign":"none"}"""));
 
-    public void SetCustomerUserId(string userId) => EventJournal.Append(Service, "property", "user_id", new() { ["value"] = userId });
+    public void SetCustomerUserId(string userId) =>
+        EventJournal.Append(Service, "property", "user_id", new() { ["value"] = userId });
 
     public void SendEvent(string name) => EventJournal.Append(Service, "event", name);
 

@@ -7,7 +7,8 @@ public sealed class LoggedHaptics : IHaptics
 {
     public bool IsEnabled { private get; set; } = true;
 
-    public void PlayEmphasis(float amplitude, float frequency) => Trace($"Emphasis, amplitude {amplitude}, frequency {frequency}");
+    public void PlayEmphasis(float amplitude, float frequency) =>
+        Trace($"Emphasis, amplitude {amplitude}, frequency {frequency}");
 
     public void PlayPreset(HapticPreset preset) => Trace($"{preset} pattern");
 

@@ -3,7 +3,7 @@ using Coilvane.AdSystem.Enums;
 
 namespace Coilvane.Services.Local;
 
-/// <summary>An advert network of one: it always has something to show, which is one of the game's own tips, and never pays.</summary>
+/// <summary>An offline advert network: it always has one of the game's own tips to show, and never pays.</summary>
 public sealed class LocalAdMediation : IAdMediationSdk
 {
     /// <summary>The part of the screen's height that the banner takes.</summary>
@@ -11,7 +11,8 @@ public sealed class LocalAdMediation : IAdMediationSdk
 
     private const string NetworkName = "local";
 
-    private readonly Dictionary<AdFormat, AdReports> reports = Enum.GetValues<AdFormat>().ToDictionary(format => format, _ => new AdReports());
+    private readonly Dictionary<AdFormat, AdReports> reports =
+        Enum.GetValues<AdFormat>().ToDictionary(format => format, _ => new AdReports());
     private readonly Dictionary<AdFormat, AdInfo> loaded = [];
     private SceneObject? banner;
     private SceneObject? debugger;
