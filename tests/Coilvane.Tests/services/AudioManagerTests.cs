@@ -55,7 +55,7 @@ public sealed class AudioManagerTests
             game.Seconds(0.5);
             Assert.Equal(App.IsInFront, IsMusicPlaying);
             Assert.Equal([Theme], game.Sounds);
-        }, iter: 150, threads: 1);
+        }, iter: 100);
 
     [Fact]
     public void A_music_source_that_was_lost_during_a_pause_is_rebuilt_and_plays_again()

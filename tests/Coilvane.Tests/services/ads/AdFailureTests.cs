@@ -1,0 +1,102 @@
+using Coilvane.AdSystem.Enums;
+using Coilvane.AdSystem.Managers;
+
+namespace Coilvane.Tests;
+
+/// <summary>Whatever goes wrong in the SDK, the player gets on with the game.</summary>
+public sealed class AdFailureTests
+{
+    private readonly ScriptedAdSdk sdk = new();
+
+    public enum Mishap
+    {
+        ShowThrows,
+        DisplayFails,
+        NeverDisplayed,
+        NeverDismissed,
+    }
+
+    public static TheoryData<Mishap> Mishaps => [.. Enum.GetValues<Mishap>()];
+
+    [Theory]
+    [MemberData(nameof(Mishaps))]
+    public void Every_way_to_the_next_attempt_gets_past_a_lost_interstitial(Mishap mishap)
+    {
+        using var game = Play();
+        var loads = 0;
+        CoilvaneManager.OnLevelLoaded.Listen(null, _ => loads++);
+        Action[] ways =
+        [
+            () => game.Press("ReplayButton"),
+            () => game.Fail().AtFailPopup().Press("Replay"),
+            () => game.Win().AtWinPopup().TapAnywhere(),
+        ];
+
+        foreach (var (before, way) in ways.Index())
+        {
+            Suffer(game, mishap, AdFormat.Interstitial, way);
+            game.Uncovered().AfterIntro();
+            Assert.Equal((before + 1, true), (loads, InterstitialAdManager.Instance!.IsLoaded));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Mishaps))]
+    public void A_lost_rewarded_advert_gives_nothing_and_leaves_the_popup_working(Mishap mishap)
+    {
+        using var game = Play().Fail().AtFailPopup();
+        Suffer(game, mishap, AdFormat.Rewarded, () => game.Press("Continue"));
+        Assert.Equal(0, game.Seconds(1).Lives);
+
+        game.Press("Continue");
+        sdk.PlayThrough(AdFormat.Rewarded, rewarded: true);
+        Assert.Equal(3, game.Uncovered().Lives);
+    }
+
+    [Theory]
+    [InlineData("Initialize")]
+    [InlineData("Load Banner", "Load Interstitial", "Load Rewarded")]
+    [InlineData("SetBannerBackgroundColor", "UpdateBannerPosition", "Show Banner", "Load Interstitial", "Load Rewarded")]
+    [InlineData("HideBanner", "Load Interstitial", "Load Rewarded")]
+    public void A_level_can_be_failed_continued_and_won_while_the_sdk_throws(params string[] calls)
+    {
+        sdk.Broken.UnionWith(calls);
+        sdk.FillsLoads = calls is not ["Initialize"];
+        using var game = Play().Fail().AtFailPopup().Press("Continue").Uncovered();
+        game.Win().AtWinPopup().TapAnywhere().Uncovered();
+
+        Assert.Equal(2, game.Puzzle.virtualLevelNumber);
+        Assert.False(game.Logged("Unhandled"));
+        game.AssertError("The SDK broke");
+    }
+
+    private TestGame Play() =>
+        TestGame.Playing(Boards.OneBlocksThree, new TestSetup().WithEagerInterstitials().WithAdSdk(sdk)).Frames(2);
+
+    /// <summary>Has the show that the player's action leads to go wrong, and plays on until it counts as dismissed.</summary>
+    private void Suffer(TestGame game, Mishap mishap, AdFormat format, Action action)
+    {
+        var (show, load) = ($"Show {format}", $"Load {format}");
+        sdk.Calls.Clear();
+        if (mishap == Mishap.ShowThrows)
+        {
+            sdk.Broken.Add(show);
+        }
+
+        action();
+        game.Until(() => sdk.Count(show) > 0);
+        sdk.Broken.Clear();
+        if (mishap == Mishap.DisplayFails)
+        {
+            sdk.ReportsOf(format).DisplayFailed.Raise("no surface");
+        }
+        else if (mishap == Mishap.NeverDismissed)
+        {
+            sdk.ReportsOf(format).Displayed.Raise(ScriptedAdSdk.Ad);
+        }
+
+        var patience = mishap switch { Mishap.NeverDismissed => 121, Mishap.NeverDisplayed => 6, _ => 0.5 };
+        game.FrameRate = 10;
+        game.Until(() => sdk.Count(load) > 0, withinSeconds: patience).FrameRate = 60;
+    }
+}
