@@ -6,6 +6,7 @@ using Coilvane.Movement;
 using Coilvane.Play;
 using Coilvane.RenderingSystem;
 using Coilvane.Services.SaveSystem;
+using Coilvane.TutorialSystem;
 using Coilvane.UI;
 
 namespace Coilvane;
@@ -32,6 +33,7 @@ public sealed class CoilvaneManager : Component
     public LevelManager levelManager = null!;
     public CameraShakeManager cameraShakeManager = null!;
     public HintManager hintManager = null!;
+    public TutorialManager tutorialManager = null!;
 
     public HintButtonController? hintButtonController;
     public bool autoLoadOnStart = true;
@@ -174,6 +176,18 @@ public sealed class CoilvaneManager : Component
     public void PlayBrokenHeartFloatingAnimation(Vector3 spawnPosition) => brokenHeart.Float(spawnPosition);
 
     public void CleanupBrokenHeartObjects() => BrokenHeart.DestroyLeftovers();
+
+    public void CleanupActiveTutorials()
+    {
+        if (!tutorialManager.IsAlive())
+        {
+            DebugLogger.LogWarning("CoilvaneManager: TutorialManager reference is null, skipping tutorial cleanup");
+            return;
+        }
+
+        tutorialManager.CleanupActiveTutorials();
+        DebugLogger.LogInfo("CoilvaneManager: Tutorial cleanup completed");
+    }
 
     public void TestBrokenHeartAnimation()
     {

@@ -12,6 +12,7 @@ public static class CoilvaneGame
         AidsSetup.Provide();
         BoardMaterials.Provide();
         LoadingPhase.Provide();
+        TutorialTemplates.Provide();
         Scenes.Define(SceneNames.Splash, SplashScene.Build);
         Scenes.Define(SceneNames.Home, HomeScene.Build);
         Scenes.Define(SceneNames.Game, GameScene.Build);

@@ -49,7 +49,8 @@ public static class Play
 
     extension(TestGame game)
     {
-        public CoilvaneManager Puzzle => World.Find<CoilvaneManager>() ?? throw new InvalidOperationException("No level is open.");
+        public CoilvaneManager Puzzle =>
+            World.Find<CoilvaneManager>() ?? throw new InvalidOperationException("No level is open.");
 
         public int Lives => game.Puzzle.levelManager.currentLives;
 
@@ -62,7 +63,8 @@ public static class Play
             Assert.Single(game.Puzzle.movementManager.GetAllMovementControllers(), mover => mover.SnakeId == snake);
 
         /// <summary>Where a snake's head is on the screen.</summary>
-        public Vector2 PointOf(int snake) => Camera.Main!.WorldToScreen(game.MoverOf(snake).snakeData.spheres[0].Transform.Position);
+        public Vector2 PointOf(int snake) =>
+            Camera.Main!.WorldToScreen(game.MoverOf(snake).snakeData.spheres[0].Transform.Position);
 
         public Vector2 PointOf(Cell cell) => Camera.Main!.WorldToScreen(game.Puzzle.gridSystem.GridToWorldPosition(cell));
 

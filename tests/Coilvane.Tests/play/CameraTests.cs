@@ -37,7 +37,7 @@ public sealed class CameraTests
             var low = Camera.Main!.WorldToScreen(board.Min - bead) / Display.Size;
             var high = Camera.Main.WorldToScreen(board.Max + bead) / Display.Size;
 
-            Assert.True(low is { X: > 0, Y: > 0.15f } && high is { X: < 1, Y: < 0.85f }, $"{low} to {high} at {width} x {height}");
+            Assert.True(low is { X: > 0, Y: > 0.15f } && high is { X: < 1, Y: < 0.85f }, $"{low} to {high} at {width}");
             Assert.True(level < 7 || high.X - low.X > 0.85f || high.Y - low.Y > 0.6f, $"Too small at {width} x {height}");
         }
     }

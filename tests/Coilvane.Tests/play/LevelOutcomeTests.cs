@@ -84,7 +84,8 @@ public sealed class LevelOutcomeTests
     }
 
     [Theory]
-    [InlineData("""[{"rewards":[{"type":"HINT","amount":2},{"type":"coin","amount":9},{"type":"hint","amount":-1},{"type":"Hint","amount":1}]}]""", 3, null)]
+    [InlineData("""[{"rewards":[{"type":"HINT","amount":2},{"type":"Hint","amount":1}]}]""", 3, null)]
+    [InlineData("""[{"rewards":[{"type":"coin","amount":9},{"type":"hint","amount":-1}]}]""", 0, null)]
     [InlineData("[]", 0, "empty or invalid")]
     [InlineData("[null]", 0, "No rewards found")]
     [InlineData("[", 0, "Error parsing")]

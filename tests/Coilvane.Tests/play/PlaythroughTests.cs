@@ -72,7 +72,8 @@ public sealed class PlaythroughTests
 
             collided.FindAll(_ => snakes.Contains(0)).ForEach(snake => resumed.Tap(snake).Settle());
             Assert.Equal(lives, resumed.ClearBoard().Lives);
-            resumed.Until(() => isChallenge ? resumed.Player.IsChallengeLevelCompleted(2026, 3, 1) : resumed.Saved.currentLevel == 2);
+            resumed.Until(() =>
+                isChallenge ? resumed.Player.IsChallengeLevelCompleted(2026, 3, 1) : resumed.Saved.currentLevel == 2);
         }
     }
 

@@ -1,5 +1,3 @@
-using Coilvane.Play;
-
 namespace Coilvane.CameraSystem;
 
 /// <summary>
@@ -42,22 +40,18 @@ public sealed class CameraController : Component
     public float hudMargin;
 
     private const float Altitude = 20;
-    private const float NorthwardShift = 1;
     private const int FirstLevelWithIntro = 7;
 
+    private readonly Framing framing;
     private readonly Glide glide;
     private readonly PanGesture pan;
     private readonly ZoomGesture zoom;
-    private Bounds snakeBounds;
-    private Vector2? boardSize;
-    private ZoomLimits limits;
-    private Vector3 panBoundsMin;
-    private Vector3 panBoundsMax;
     private bool isEarlyLevel;
     private Routine? intro;
 
     public CameraController()
     {
+        framing = new Framing(this);
         glide = new Glide(this);
         pan = new PanGesture(this, glide);
         zoom = new ZoomGesture(this);
@@ -79,9 +73,11 @@ public sealed class CameraController : Component
 
     public bool HasMomentum => glide.hasMomentum;
 
-    private float RestingSize => isEarlyLevel ? limits.UserMax : limits.IntroEnd;
+    private ZoomLimits Limits => framing.Limits;
 
-    /// <summary>Frames the snakes and starts the intro in place of any that still runs. The intro always reports its end.</summary>
+    private float RestingSize => isEarlyLevel ? Limits.UserMax : Limits.IntroEnd;
+
+    /// <summary>Frames the snakes and starts an intro in place of any that still runs. It always reports its end.</summary>
     public void InitializeCameraForLevel()
     {
         if (targetCamera is not { } camera || gridSystem is null || snakeGenerator is null)
@@ -95,16 +91,16 @@ public sealed class CameraController : Component
         glide.Stop();
         pan.Cancel();
         zoom.Cancel();
-        if (!Measure(gridSystem, snakeGenerator))
+        if (!framing.MeasureSnakes(gridSystem, snakeGenerator))
         {
             DebugLogger.LogWarning("CameraController: No snakes found, using fallback positioning");
-            FrameDots(gridSystem);
+            framing.MeasureDots(gridSystem);
         }
 
         isEarlyLevel = IsEarlyLevel();
-        camera.Transform.Position = new Vector3(snakeBounds.Center.X, Altitude, snakeBounds.Center.Z + NorthwardShift);
+        camera.Transform.Position = framing.snakeBounds.Center with { Y = Altitude } + Vector3.UnitZ * Framing.NorthwardShift;
         camera.Transform.Rotation = Rotations.Euler(90, 0, 0);
-        CalculatePanBounds(camera);
+        framing.CalculatePanBounds(camera.Transform.Position.Y);
         IsAnimating = true;
         intro = StartRoutine(isEarlyLevel ? AnimateZoomInstant(camera) : AnimateZoom(camera));
         Trace($"Intro from size {camera.OrthographicSize:F1} to {RestingSize:F1}");
@@ -118,23 +114,23 @@ public sealed class CameraController : Component
             return;
         }
 
-        if (!Measure(gridSystem, snakeGenerator))
+        if (!framing.MeasureSnakes(gridSystem, snakeGenerator))
         {
             DebugLogger.LogWarning("CameraController: No snakes found, cannot fit camera!");
             return;
         }
 
-        camera.OrthographicSize = limits.Max;
+        camera.OrthographicSize = Limits.Max;
         ResetCameraPosition();
-        CalculatePanBounds(camera);
+        framing.CalculatePanBounds(camera.Transform.Position.Y);
         Trace($"Fitted camera to snakes - Orthographic size: {camera.OrthographicSize:F1}");
     }
 
     public void ResetCameraPosition()
     {
-        if (targetCamera?.Transform is { } view && boardSize is not null)
+        if (targetCamera?.Transform is { } view && framing.HasBoard)
         {
-            view.Position = snakeBounds.Center with { Y = view.Position.Y };
+            view.Position = framing.snakeBounds.Center with { Y = view.Position.Y };
         }
     }
 
@@ -145,14 +141,14 @@ public sealed class CameraController : Component
     {
         if (targetCamera is not null)
         {
-            limits = limits.WithFloors(keepGap: !useMaxZoomOutPercentage);
-            targetCamera.OrthographicSize = Math.Clamp(orthographicSize, limits.Min, limits.Max);
+            framing.Limits = Limits.WithFloors(keepGap: !useMaxZoomOutPercentage);
+            targetCamera.OrthographicSize = Math.Clamp(orthographicSize, Limits.Min, Limits.Max);
         }
     }
 
-    public (float Min, float Max) GetZoomLimits() => (limits.Min, limits.Max);
+    public (float Min, float Max) GetZoomLimits() => (Limits.Min, Limits.Max);
 
-    public (Vector3 Min, Vector3 Max) GetPanBounds() => (panBoundsMin, panBoundsMax);
+    public (Vector3 Min, Vector3 Max) GetPanBounds() => (framing.PanBounds.Min, framing.PanBounds.Max);
 
     /// <summary>No gesture moves the camera.</summary>
     public void EnableTutorialMode() => RestrictGestures(allowZoom: false, allowDrag: dragTutorialActive);
@@ -175,20 +171,22 @@ public sealed class CameraController : Component
 
     public Camera? GetTargetCamera() => targetCamera;
 
-    public Bounds GetSnakeBounds() => snakeBounds;
+    public Bounds GetSnakeBounds() => framing.snakeBounds;
 
-    public float GetAnimationMaxOrthographicSize() => limits.AnimationMax;
+    public float GetAnimationMaxOrthographicSize() => Limits.AnimationMax;
 
-    public float GetUserMaxOrthographicSize() => limits.UserMax;
+    public float GetUserMaxOrthographicSize() => Limits.UserMax;
 
     public float GetMaxZoomOutPercentage() => maxZoomOutPercentage;
 
     public bool IsMaxZoomOutPercentageEnabled() => useMaxZoomOutPercentage;
 
-    public float GetCurrentZoomLevel() => limits.LevelOf(GetCurrentOrthographicSize());
+    public float GetCurrentZoomLevel() => Limits.LevelOf(GetCurrentOrthographicSize());
 
     public float GetCurrentAdaptiveSpeedMultiplier() =>
-        enableAdaptiveSpeed && targetCamera is not null ? float.Lerp(maxSpeedMultiplier, minSpeedMultiplier, GetCurrentZoomLevel()) : 1;
+        enableAdaptiveSpeed && targetCamera is not null
+            ? float.Lerp(maxSpeedMultiplier, minSpeedMultiplier, GetCurrentZoomLevel())
+            : 1;
 
     public void SetPanSensitivity(float sensitivity) => panSensitivity = sensitivity;
 
@@ -220,6 +218,7 @@ public sealed class CameraController : Component
             return Vector3.Zero;
         }
 
+        var (panBoundsMin, panBoundsMax) = framing.PanBounds;
         var to = constrainToBounds ? Vector3.Clamp(from + movement, panBoundsMin, panBoundsMax) : from + movement;
         view.Position = to with { Y = from.Y };
         return view.Position - from;
@@ -292,64 +291,18 @@ public sealed class CameraController : Component
         Trace($"Tutorial mode enabled - zoom allowed: {allowZoom}, drag allowed: {allowDrag}");
     }
 
-    /// <summary>False, and nothing changes, when there are no snakes.</summary>
-    private bool Measure(GridSystem grid, SnakeGenerator generator)
-    {
-        if (generator.AllCells() is not [_, ..] cells)
-        {
-            return false;
-        }
-
-        snakeBounds = generator.CellBounds(grid);
-        boardSize = gridDotManager?.GetGridDotDimensions(cells) is var (width, height) ? new Vector2(width, height) * grid.CellSize : null;
-        CalculateZoomLimitsFromBounds();
-        return true;
-    }
-
-    private void FrameDots(GridSystem grid)
-    {
-        snakeBounds = Bounds.Around(gridDotManager?.GetInstantiatedDots().Select(dot => dot.Transform.Position) ?? []);
-        boardSize = new Vector2(snakeBounds.Size.X, snakeBounds.Size.Z) + new Vector2(grid.CellSize);
-        CalculateZoomLimitsFromBounds();
-    }
-
-    private void CalculateZoomLimitsFromBounds()
-    {
-        if (boardSize is not { } size)
-        {
-            limits = ZoomLimits.Fallback;
-            return;
-        }
-
-        var fit = ZoomLimits.PerfectFit(size, Display.Aspect);
-        var baseSize = fit * (useMaxZoomOutPercentage ? maxZoomOutPercentage : 0.85f);
-        var clearOfHud = hudMargin > 0 ? ZoomLimits.BaseToClear(size.Y / 2 + NorthwardShift, hudMargin) : 0;
-        limits = ZoomLimits.Around(Math.Max(baseSize, clearOfHud), keepGap: !useMaxZoomOutPercentage);
-        Trace($"Board {size.X:F1} x {size.Y:F1} at aspect {Display.Aspect:F2} fits size {fit:F1}: {limits}");
-    }
-
-    private void CalculatePanBounds(Camera camera)
-    {
-        if (boardSize is { } size)
-        {
-            var center = snakeBounds.Center with { Y = camera.Transform.Position.Y };
-            var reach = new Vector3(1, 0, 1) * Math.Max(size.X, size.Y) * 0.75f;
-            (panBoundsMin, panBoundsMax) = (center - reach, center + reach);
-        }
-    }
-
     // The view keeps its zoom relative to the framed one, so a board that was wholly in view stays so.
     private void OnResized()
     {
-        if (targetCamera is null || boardSize is null)
+        if (targetCamera is null || !framing.HasBoard)
         {
             return;
         }
 
         var before = RestingSize;
-        CalculateZoomLimitsFromBounds();
+        framing.CalculateZoomLimitsFromBounds();
         var size = targetCamera.OrthographicSize / before * RestingSize;
-        targetCamera.OrthographicSize = Math.Clamp(size, Math.Min(limits.Min, RestingSize), limits.Max);
+        targetCamera.OrthographicSize = Math.Clamp(size, Math.Min(Limits.Min, RestingSize), Limits.Max);
         OnCameraBoundsChanged.Raise();
     }
 
@@ -369,8 +322,8 @@ public sealed class CameraController : Component
         do
         {
             var (from, to, progress) = elapsed < outward
-                ? (limits.IntroStart, limits.AnimationMax, elapsed / outward)
-                : (limits.AnimationMax, limits.IntroEnd, inward > 0 ? (elapsed - outward) / inward : 1);
+                ? (Limits.IntroStart, Limits.AnimationMax, elapsed / outward)
+                : (Limits.AnimationMax, Limits.IntroEnd, inward > 0 ? (elapsed - outward) / inward : 1);
             camera.OrthographicSize = float.Lerp(from, to, Maths.Clamp01(zoomCurve.At(progress)));
             yield return Wait.Frame;
             elapsed += Clock.DeltaTime;

@@ -24,8 +24,8 @@ public sealed class CameraCullingSystem : Component
             return;
         }
 
-        var size = mainCamera.OrthographicSize;
-        cullingBounds = Bounds.FromCenter(mainCamera.Transform.Position with { Y = 0 }, new Vector3(size * mainCamera.Aspect, 5, size));
+        var (center, size) = (mainCamera.Transform.Position with { Y = 0 }, mainCamera.OrthographicSize);
+        cullingBounds = Bounds.FromCenter(center, new Vector3(size * mainCamera.Aspect, 5, size));
         boundsInitialized = true;
     }
 

@@ -26,7 +26,7 @@ public readonly record struct ZoomLimits(float Min, float Max, float AnimationMa
     /// <summary>The size at which a board of that world size just fills the screen's width or height.</summary>
     public static float PerfectFit(Vector2 boardSize, float aspect) => Math.Max(boardSize.X / aspect, boardSize.Y) / 2;
 
-    /// <summary>The least base size whose intro ends with so much of the world, from the middle down, clear of a margin.</summary>
+    /// <summary>The least base size whose intro ends with that reach from the middle clear of a margin.</summary>
     /// <param name="margin">A share of the screen's height.</param>
     public static float BaseToClear(float reach, float margin) => reach / (1 - 2 * margin) / Resting;
 

@@ -35,7 +35,7 @@ internal sealed class BrokenHeart(CoilvaneManager game)
             return;
         }
 
-        var start = new Vector3(spawnPosition.X + Dice.Between(-0.2f, 0.2f), Altitude, spawnPosition.Z + Dice.Between(-0.2f, 0.2f));
+        var start = spawnPosition with { Y = Altitude } + new Vector3(Dice.Between(-0.2f, 0.2f), 0, Dice.Between(-0.2f, 0.2f));
         var heart = template.Instantiate(start, Rotations.Euler(90, 0, 0));
         heart.Tag = Tag;
         Trace($"Instantiated broken heart at position: {start:F2}");

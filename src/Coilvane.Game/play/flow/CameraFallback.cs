@@ -27,7 +27,10 @@ internal static class CameraFallback
         game.cameraShakeManager.UpdateOriginalPosition();
         game.cameraCullingSystem.UpdateCullingBounds();
 
-        void Place(Vector3 over, float pitch) =>
-            (camera.Transform.Position, camera.Transform.Rotation) = (over with { Y = game.cameraHeight }, Rotations.Euler(pitch, 0, 0));
+        void Place(Vector3 over, float pitch)
+        {
+            camera.Transform.Position = over with { Y = game.cameraHeight };
+            camera.Transform.Rotation = Rotations.Euler(pitch, 0, 0);
+        }
     }
 }

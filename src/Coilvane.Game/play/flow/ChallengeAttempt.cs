@@ -4,8 +4,8 @@ using Coilvane.Services.SaveSystem;
 namespace Coilvane.Play;
 
 /// <summary>A go at one day's challenge.</summary>
-internal sealed class ChallengeAttempt(CoilvaneManager game, LevelData level, DateTime date, ChallengeLevelProgressService tracker)
-    : Attempt(level)
+internal sealed class ChallengeAttempt(
+    CoilvaneManager game, LevelData level, DateTime date, ChallengeLevelProgressService tracker) : Attempt(level)
 {
     public override int LevelNumber => -1;
 
@@ -70,7 +70,8 @@ internal sealed class ChallengeAttempt(CoilvaneManager game, LevelData level, Da
 
     public override void ShowLevelFailPopup()
     {
-        DebugLogger.LogInfo($"CoilvaneManager: {Name} failed! Showing level fail popup after {game.levelFailPopupDelay}s delay...");
+        DebugLogger.LogInfo(
+            $"CoilvaneManager: {Name} failed! Showing level fail popup after {game.levelFailPopupDelay}s delay...");
         if (PopupManager.Instance is { } popups)
         {
             popups.ShowLevelFail(new LevelFailPopupData(date));

@@ -20,7 +20,8 @@ internal static class LevelEvents
         }
         catch (Exception failure)
         {
-            DebugLogger.LogError($"CoilvaneManager: Error sending the attribution event for level {levelNumber}: {failure.Message}");
+            DebugLogger.LogError(
+                $"CoilvaneManager: Error sending the attribution event for level {levelNumber}: {failure.Message}");
         }
     }
 

@@ -86,6 +86,7 @@ internal sealed class LevelFlow(CoilvaneManager game, LevelOutcome outcome)
     {
         pendingReload?.Stop();
         outcome.Follow(null);
+        game.CleanupActiveTutorials();
         BrokenHeart.DestroyLeftovers();
         BrokenHeart.StopFloating();
         game.cameraShakeManager.StopCurrentShake();
@@ -139,9 +140,11 @@ internal sealed class LevelFlow(CoilvaneManager game, LevelOutcome outcome)
     {
         game.RestoreLevelManager();
         var rules = game.levelManager;
-        DebugLogger.LogInfo($"CoilvaneManager: Using existing LevelManager instance, current lives BEFORE reset: {rules.currentLives}");
+        DebugLogger.LogInfo(
+            $"CoilvaneManager: Using existing LevelManager instance, current lives BEFORE reset: {rules.currentLives}");
         rules.ForceResetState();
-        DebugLogger.LogInfo($"CoilvaneManager: Level manager state forcibly reset, current lives AFTER reset: {rules.currentLives}");
+        DebugLogger.LogInfo(
+            $"CoilvaneManager: Level manager state forcibly reset, current lives AFTER reset: {rules.currentLives}");
     }
 
     private void ReloadAfterReset()

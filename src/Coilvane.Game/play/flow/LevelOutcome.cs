@@ -16,7 +16,8 @@ internal sealed class LevelOutcome(CoilvaneManager game)
 
     public void OnSnakeCollisionLifeLost(int snakeId, Vector3 collisionPosition)
     {
-        DebugLogger.LogInfo($"CoilvaneManager: Handling collision event for snake {snakeId} at collision position {collisionPosition:F2}");
+        DebugLogger.LogInfo(
+            $"CoilvaneManager: Handling collision event for snake {snakeId} at collision position {collisionPosition:F2}");
         if (attempt?.RecordCollision(snakeId, game.levelManager.currentLives) == true)
         {
             game.PlayBrokenHeartFloatingAnimation(collisionPosition);

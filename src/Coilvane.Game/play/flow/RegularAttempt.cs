@@ -14,7 +14,8 @@ internal sealed class RegularAttempt(CoilvaneManager game, LevelData level, Leve
 
     public override Progress Begin()
     {
-        if (tracker is not null && tracker.LoadLevelProgress(fileNumber, Level, out var lives, out var released, out var collided))
+        if (tracker is not null
+            && tracker.LoadLevelProgress(fileNumber, Level, out var lives, out var released, out var collided))
         {
             var saved = new Progress(lives, released, collided);
             DebugLogger.LogInfo($"Loaded saved progress for level {fileNumber}: {saved}");
@@ -31,6 +32,12 @@ internal sealed class RegularAttempt(CoilvaneManager game, LevelData level, Leve
 
     public override void OnReady()
     {
+        if (game.tutorialManager.OrNull() is { } tutorials && tutorials.ShouldShowTutorial(fileNumber))
+        {
+            DebugLogger.LogInfo($"Showing tutorial for level {fileNumber}");
+            tutorials.ShowTutorialForLevel(fileNumber);
+        }
+
         DebugLogger.LogInfo(
             $"Level {fileNumber} (virtual level {LevelNumber}) loaded successfully with {Level.snakes.Count} snakes");
     }
@@ -80,7 +87,8 @@ internal sealed class RegularAttempt(CoilvaneManager game, LevelData level, Leve
 
     public override void ShowLevelFailPopup()
     {
-        DebugLogger.LogInfo($"CoilvaneManager: {Name} failed! Showing level fail popup after {game.levelFailPopupDelay}s delay...");
+        DebugLogger.LogInfo(
+            $"CoilvaneManager: {Name} failed! Showing level fail popup after {game.levelFailPopupDelay}s delay...");
         if (PopupManager.Instance is { } popups)
         {
             popups.ShowLevelFail(new LevelFailPopupData(LevelNumber));

@@ -19,8 +19,8 @@ internal static class RenderingOptimization
         optimizer.OptimizeGridDotRendering(dots);
         MaterialPool.Instance.LogStatistics();
         optimizer.LogOptimizationStats();
-        DebugLogger.LogInfo(
-            $"[CoilvaneManager] Applied rendering optimizations to {snakeObjects.Count} snake objects and {dots.Count} grid dots");
+        DebugLogger.LogInfo("[CoilvaneManager] Applied rendering optimizations to "
+            + $"{snakeObjects.Count} snake objects and {dots.Count} grid dots");
     }
 
     private static BatchingOptimizer Create()

@@ -3,6 +3,7 @@ using Coilvane.HintSystem;
 using Coilvane.Input;
 using Coilvane.LevelSystem;
 using Coilvane.Movement;
+using Coilvane.TutorialSystem;
 using Coilvane.UI;
 
 namespace Coilvane.Play;
@@ -28,6 +29,7 @@ internal static class Siblings
             game.cameraController ??= game.FindOrAdd<CameraController>();
             game.cameraCullingSystem ??= game.FindOrAdd<CameraCullingSystem>();
             game.levelManager ??= game.FindOrAdd<LevelManager>();
+            game.tutorialManager ??= game.FindOrAdd<TutorialManager>();
             game.InitializeCameraShake();
             game.InitializeHintSystem();
             return true;

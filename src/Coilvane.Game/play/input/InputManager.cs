@@ -55,7 +55,7 @@ public sealed class InputManager : Component
     {
         (mainCamera, puzzleManager) = (Camera.Main, World.Find<CoilvaneManager>());
         CameraController.OnCameraPinchStarted.Listen(this, OnPinchStarted);
-        CameraController.OnCameraAnimationCompleted.Listen(this, () => SetBlocked(false, "Camera animation completed - input enabled"));
+        CameraController.OnCameraAnimationCompleted.Listen(this, OnIntroFinished);
     }
 
     protected override void OnFrame()
@@ -86,11 +86,14 @@ public sealed class InputManager : Component
         DebugLogger.LogInfo(logLine);
     }
 
+    private void OnIntroFinished() => SetBlocked(false, "Camera animation completed - input enabled");
+
     private void OnPinchStarted()
     {
         if (isTracking)
         {
-            DebugLogger.LogInfo("[INPUT LEAK FIX] Camera pinch started - canceling ongoing input tracking to prevent snake click leak");
+            DebugLogger.LogInfo(
+                "[INPUT LEAK FIX] Camera pinch started - canceling ongoing input tracking to prevent snake click leak");
             (isTracking, clickStartPosition) = (false, Vector2.Zero);
         }
     }
@@ -121,7 +124,7 @@ public sealed class InputManager : Component
         var isDrag = distance > (press.IsFinger ? FingerTapPixels : MouseTapPixels)
             || BoardCamera is { IsDragging: true }
             || hadMomentumAtStart;
-        Trace($"[MOMENTUM FLAG] {(isDrag ? "Drag" : "Tap")} ended after {distance:F0} pixels, had momentum: {hadMomentumAtStart}");
+        Trace($"[MOMENTUM FLAG] {(isDrag ? "Drag" : "Tap")} after {distance:F0} pixels, had momentum: {hadMomentumAtStart}");
         (isTracking, hadMomentumAtStart) = (false, false);
         if (!isDrag)
         {

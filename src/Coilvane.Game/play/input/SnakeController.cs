@@ -4,7 +4,7 @@ using Coilvane.SnakeSystem;
 
 namespace Coilvane.Input;
 
-/// <summary>Sits on every piece and decides what a tap on its snake does: nothing, a release, or a move that may collide.</summary>
+/// <summary>Sits on every piece and decides what a tap on it does: nothing, a release, or a move that may collide.</summary>
 public sealed class SnakeController : Component
 {
     public const float CLICK_COOLDOWN = 0.1f;
@@ -46,7 +46,8 @@ public sealed class SnakeController : Component
 
         if (Clock.Time - lastClickTime is < CLICK_COOLDOWN and var elapsed)
         {
-            DebugLogger.LogInfo($"[CLICK COOLDOWN] Snake {snakeId} click ignored - too soon after last click ({elapsed * 1000:F0}ms ago)");
+            DebugLogger.LogInfo(
+                $"[CLICK COOLDOWN] Snake {snakeId} click ignored - too soon after last click ({elapsed * 1000:F0}ms ago)");
             return;
         }
 
@@ -66,8 +67,8 @@ public sealed class SnakeController : Component
         PlayHaptic();
         if (mover.isMoving || mover.movementCanceledDueToCollision)
         {
-            DebugLogger.LogInfo(
-                $"[MOVEMENT BLOCKED] Snake {snakeId} is already moving or in collision state - ignoring click to prevent tunneling");
+            DebugLogger.LogInfo($"[MOVEMENT BLOCKED] Snake {snakeId} is already moving or in collision state - "
+                + "ignoring click to prevent tunneling");
             return;
         }
 
@@ -114,8 +115,8 @@ public sealed class SnakeController : Component
         var (steps, duration) = (animationConfig?.totalSteps ?? 20, animationConfig?.moveDuration ?? 5);
         if (!isSafe)
         {
-            DebugLogger.LogInfo(
-                $"[NORMAL MOVEMENT] Snake {snakeId} starting movement with collision check - Steps: {steps}, Duration: {duration}");
+            DebugLogger.LogInfo($"[NORMAL MOVEMENT] Snake {snakeId} starting movement with collision check - "
+                + $"Steps: {steps}, Duration: {duration}");
             mover.StartMovementWithCollisionCheck([.. snake.positions], direction, steps, duration);
             return;
         }

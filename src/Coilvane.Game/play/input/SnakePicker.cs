@@ -52,8 +52,8 @@ internal readonly struct SnakePicker(InputManager input, CoilvaneManager? game)
 
         // Snakes that have left take part, so that a tap on an emptied cell does not set a neighbour off.
         var (piece, distance) = snakes
-            .SelectMany(snake => snake.spheres.Zip(snake.positions))
-            .Select(pair => (Piece: pair.First.OrNull(), Distance: Vector3.Distance(point, grid.GridToWorldPosition(pair.Second))))
+            .SelectMany(snake => snake.spheres.Zip(snake.positions.Select(grid.GridToWorldPosition)))
+            .Select(pair => (Piece: pair.First.OrNull(), Distance: Vector3.Distance(point, pair.Second)))
             .MinBy(candidate => candidate.Distance);
         if (piece is null)
         {

@@ -73,7 +73,7 @@ public sealed class LevelManager : Component
         SnakeStuns.Start(snakeGenerator, snakeId);
     }
 
-    /// <summary>The continue after a failure: full lives, while released snakes stay gone and collided ones cost nothing more.</summary>
+    /// <summary>The continue after a failure: full lives. Released snakes stay gone; collided ones cost no more.</summary>
     public void ResetLivesAndCollisions()
     {
         StopAllRoutines();

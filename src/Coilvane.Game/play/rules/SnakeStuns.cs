@@ -74,5 +74,6 @@ internal static class SnakeStuns
         }
     }
 
-    private static SceneObject? ParentOf(SnakeGenerator? generator, int snakeId) => generator?.GetSnake(snakeId)?.snakeParent.OrNull();
+    private static SceneObject? ParentOf(SnakeGenerator? generator, int snakeId) =>
+        generator?.GetSnake(snakeId)?.snakeParent.OrNull();
 }

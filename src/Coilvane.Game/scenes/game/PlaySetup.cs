@@ -2,6 +2,7 @@ using Coilvane.CameraSystem;
 using Coilvane.Input;
 using Coilvane.LevelSystem;
 using Coilvane.Movement;
+using Coilvane.TutorialSystem;
 
 namespace Coilvane.Stage;
 
@@ -31,6 +32,9 @@ internal static class PlaySetup
         cameraCullingSystem = controller.Add<CameraCullingSystem>(),
         levelManager = controller.Add<LevelManager>(),
         cameraShakeManager = controller.Add<CameraShakeManager>(),
+
+        // Behind the heads-up display, so that a popup dims the hand along with the board.
+        tutorialManager = controller.Add(new TutorialManager { tutorialCanvas = ScreenCanvas.Create("TutorialCanvas", -1) }),
         mainCamera = camera,
         brokenHeartTemplate = brokenHeart,
         floatingHeight = 3,

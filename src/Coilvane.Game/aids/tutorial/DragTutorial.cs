@@ -1,0 +1,18 @@
+using Coilvane.CameraSystem;
+
+namespace Coilvane.TutorialSystem;
+
+/// <summary>Allows nothing but dragging the board. The start of a drag ends it.</summary>
+internal sealed class DragTutorial(TutorialManager manager) : TutorialSequence(manager)
+{
+    public override bool BlocksTaps => true;
+
+    protected override void Restrict(CameraController camera) => camera.EnableDragTutorialMode();
+
+    protected override string? TryShow()
+    {
+        Manager.Hand.CreateTutorialDragHand();
+        CameraController.OnCameraDragStarted.Listen(this, () => Learn("Camera drag gesture detected - ending drag tutorial!"));
+        return null;
+    }
+}
