@@ -16,6 +16,7 @@ internal static class BoardMaterials
 
     public static Material Pupil => Load("PupilMaterial");
 
+    /// <summary>The spark in a pupil, and the halo of a dot on the meadow.</summary>
     public static Material Gleam => Load("GleamMaterial");
 
     public static void Provide()

@@ -26,6 +26,8 @@ internal static class BoardSetup
             sphereRadius = 0.35f,
             gridWidth = 64,
             gridHeight = 64,
+
+            // Not the meadow: a picture over the whole window takes a software renderer most of a frame.
             backgroundMode = BackgroundMode.CameraBackgroundDAE8F2,
             backgroundSpriteRenderer = new SceneObject("Backdrop").Add(
                 new SpriteRenderer { Sprite = ResourceStore.Sprite("Sprites/backdrop_board"), Enabled = false }),
