@@ -46,11 +46,17 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new UnsupportedMachineException($"Coilvane needs a graphics driver with OpenGL 3.3 ({SDL_GetError()}).");
         }
 
-        SDL_GL_SetSwapInterval(1);
+        WaitsForDisplay = true;
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
     public GL Gl { get; }
+
+    /// <summary>Whether <see cref="Present"/> waits for the display's next refresh.</summary>
+    public bool WaitsForDisplay
+    {
+        init => SDL_GL_SetSwapInterval(value ? 1 : 0);
+    }
 
     /// <summary>From the window's own coordinates, counted from the top left, to the engine's screen points.</summary>
     public Vector2 ToScreen(float x, float y)
