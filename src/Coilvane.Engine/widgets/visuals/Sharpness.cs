@@ -12,6 +12,7 @@ internal struct Sharpness
 
     private Matrix3x2 lastToScreen;
     private float lastScale;
+    private float lastCanvasScale;
     private int steadyFrames;
 
     public float Detail { get; private set; }
@@ -21,7 +22,9 @@ internal struct Sharpness
     public void Follow(in Matrix3x2 toScreen, float canvasScale)
     {
         var scale = Math.Max(toScreen[0].Length(), toScreen[1].Length());
-        var isNew = Detail == 0;
+
+        // A resized window starts afresh, or what never stops pulsing would keep the detail of the old size.
+        var isNew = canvasScale != lastCanvasScale;
         steadyFrames = IsClose(scale, lastScale) ? Math.Min(steadyFrames + 1, FramesToSettle) : 0;
         if (isNew)
         {
@@ -38,7 +41,7 @@ internal struct Sharpness
 
         IsAtRest = (isNew || toScreen == lastToScreen) && IsClose(toScreen.M11, Detail) && IsClose(toScreen.M22, Detail)
             && toScreen.M12 == 0;
-        (lastToScreen, lastScale) = (toScreen, scale);
+        (lastToScreen, lastScale, lastCanvasScale) = (toScreen, scale, canvasScale);
     }
 
     private static bool IsClose(float scale, float other) => Math.Abs(scale - other) <= Tolerance * other;

@@ -44,6 +44,20 @@ public sealed class InterfaceListTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_that_never_stops_pulsing_follows_a_resize()
+    {
+        var canvas = NewCanvas();
+        canvas.ReferenceSize = Display.Size;
+        canvas.Box().With(new Picture { Sprite = wide }).Transform.TweenScale(1.1f, 1).Looping(LoopKind.Yoyo);
+
+        run.Frames(10);
+        Display.Resize(270, 480);
+        run.Frames(10);
+
+        Assert.InRange(Marks[0].Detail, 0.5f, 0.55f);
+    }
+
+    [Fact]
     public void A_frame_animation_loops_and_holds_its_frame_while_disabled()
     {
         var picture = NewCanvas().Box().With(new Picture());
