@@ -37,5 +37,6 @@ public sealed class FirstVisitTests
         Assert.Equal((true, false), (settings.soundOffIcon.IsActive, settings.hapticsOffIcon.IsActive));
     }
 
-    private static TestGame Home(TestSetup setup) => TestGame.Launch(setup).Until(() => Scenes.ActiveName == SceneNames.Home).Seconds(1);
+    private static TestGame Home(TestSetup setup) =>
+        TestGame.Launch(setup).Until(() => Scenes.ActiveName == SceneNames.Home).Seconds(1);
 }

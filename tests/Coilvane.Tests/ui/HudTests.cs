@@ -13,7 +13,8 @@ public sealed class HudTests
     [InlineData(1280, 720)]
     public void The_display_keeps_to_the_edges_and_only_its_buttons_stop_a_tap(int width, int height)
     {
-        using var game = TestGame.Playing(level: 12, new TestSetup { Arrange = _ => Display.Resize(width, height) }.WithoutAdverts());
+        var setup = new TestSetup { Arrange = _ => Display.Resize(width, height) };
+        using var game = TestGame.Playing(level: 12, setup.WithoutAdverts());
         var pieces = World.FindNamed("Vertical Layout")!.GetAllInChildren<Visual>().Select(piece => piece.Widget.ScreenBounds);
 
         Assert.All(pieces, bounds =>

@@ -56,7 +56,8 @@ public sealed class ReplayButtonTests
     [Fact]
     public void A_win_that_was_left_before_its_popup_cannot_be_replayed_either()
     {
-        using var game = TestGame.PlayingChallenge(day, Boards.Lone, new TestSetup().WithChallengeDay(day, snakes: 1, released: [0]));
+        var setup = new TestSetup().WithChallengeDay(day, snakes: 1, released: [0]);
+        using var game = TestGame.PlayingChallenge(day, Boards.Lone, setup);
 
         game.AtWinPopup();
 

@@ -7,6 +7,8 @@ namespace Coilvane.Tests;
 
 public sealed class ResultPopupTests
 {
+    private const string OneOfFiveReleased = "total_snakes=5 released_snakes_count=1";
+
     private static readonly DateTime day = new(2025, 9, 5);
 
     /// <summary>Snakes 0 and 4 are free; the other three run into snake 0.</summary>
@@ -27,7 +29,10 @@ public sealed class ResultPopupTests
         game.TapAnywhere().Uncovered();
         Assert.Equal(("Level 4", 4), (game.Title, game.Saved.currentLevel));
         Assert.Equal(
-            ["popup_shown trigger=level_win type=LevelWinPopup detail=3", "popup_closed trigger=level_win type=LevelWinPopup detail=3"],
+            [
+                "popup_shown trigger=level_win type=LevelWinPopup detail=3",
+                "popup_closed trigger=level_win type=LevelWinPopup detail=3",
+            ],
             game.Events().Where(line => line.StartsWith("popup_")));
     }
 
@@ -75,7 +80,7 @@ public sealed class ResultPopupTests
         game.Press("Replay").Uncovered();
 
         Assert.Equal((3, 5), (game.Hearts, game.Snakes.Count));
-        Assert.Equal([$"level_fail level_number={levelNumber} total_snakes=5 released_snakes_count=1"], game.Events("level_fail"));
+        Assert.Equal([$"level_fail level_number={levelNumber} {OneOfFiveReleased}"], game.Events("level_fail"));
     }
 
     [Theory]
@@ -90,7 +95,7 @@ public sealed class ResultPopupTests
 
         game.Press("Continue").WatchAdvert().Uncovered();
         Assert.Equal(3, game.Hearts);
-        Assert.Equal([$"level_playon level_number={levelNumber} total_snakes=5 released_snakes_count=1"], game.Events("level_playon"));
+        Assert.Equal([$"level_playon level_number={levelNumber} {OneOfFiveReleased}"], game.Events("level_playon"));
 
         using var resumed = game.Resume();
         Assert.Equal((3, 4), (resumed.Lives, resumed.Snakes.Count));

@@ -25,10 +25,11 @@ internal static class TopBar
 
         var title = bar.AddSlab("Title", Theme.Navy, Theme.Pill).FromTop(0, 125);
         title.CatchesPointer = false;
+        var hearts = bar.AddPart("Hearts", new RowLayout { Spacing = 16 }).Sized(400, HeartSize).FromTop(0, 280);
         bar.Add(new LifeUI
         {
             levelText = title.Owner.AddCaption("", Theme.ButtonText),
-            lifeIconContainer = bar.AddPart("Hearts", new RowLayout { Spacing = 16 }).Sized(400, HeartSize).FromTop(0, 280).Widget,
+            lifeIconContainer = hearts.Widget,
             lifeIconTemplate = lifeIcon,
         });
 

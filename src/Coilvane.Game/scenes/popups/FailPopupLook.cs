@@ -19,7 +19,7 @@ internal static class FailPopupLook
                 .Owner.AddPicture("Picture", "heart", 144).Breathing(0.08f, 1.1f);
         }
 
-        var message = card.AddLabel("Message", "", new TextStyle(Theme.Body) { Wraps = true }, Theme.Ink).Sized(790, 170);
+        var message = card.AddLabel("Message", "", new TextStyle(54) { Wraps = true }, Theme.Ink).Sized(740, 170);
         root.Add(new LevelFailPopup
         {
             canvasGroup = root.Add<WidgetGroup>(),

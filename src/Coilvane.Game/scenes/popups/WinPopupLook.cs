@@ -11,7 +11,7 @@ internal static class WinPopupLook
         var shadow = root.AddScrim();
         var panel = root.AddPage("Panel");
         AddLight(panel.Owner.AddWidget("Light").Sized(0, 0).At(0, 135).PoppingIn(from: 0.4f, seconds: 0.6f).Owner);
-        var (left, right) = (AddCannon(root, "ConfettiLeft", -1), AddCannon(root, "ConfettiRight", 1));
+        var (left, right) = (AddCannon(panel.Owner, "ConfettiLeft", -1), AddCannon(panel.Owner, "ConfettiRight", 1));
 
         var mascot = panel.Owner.AddWidget("Mascot").Sized(0, 0).At(0, -170).PoppingIn(delay: 0.08f, seconds: 0.45f);
         mascot.Owner.AddWidget("Sway").Swaying(2.5f, 1.8f).Breathing(0.035f, 0.9f)
@@ -46,12 +46,16 @@ internal static class WinPopupLook
     }
 
     /// <param name="side">-1 for the left, 1 for the right.</param>
-    private static ParticleBurst AddCannon(SceneObject root, string name, int side) => root.AddPart(name, new ParticleBurst
+    private static ParticleBurst AddCannon(SceneObject panel, string name, int side) => panel.AddPart(name, new ParticleBurst
     {
         Sprites = [.. confettiShapes.Select(shape => Kit.SpriteNamed($"confetti_{shape}"))],
         Tints = Theme.Confetti,
-        Count = 60,
-        Angle = (90 + 17 * side - 19, 90 + 17 * side + 19),
-        Speed = (2600, 6200),
-    }).Sized(0, 0).Pinned(Anchor.Bottom, 640 * side, -40);
+        Count = 70,
+        Duration = 0.5f,
+        Angle = (90 + 9 * side - 21, 90 + 9 * side + 21),
+        Speed = (3200, 6800),
+        Gravity = 800,
+        Drag = 2.3f,
+        Lifetime = (4, 6),
+    }).Sized(0, 0).Pinned(Anchor.Bottom, 520 * side, 60);
 }

@@ -2,7 +2,7 @@ using Coilvane.LevelSystem;
 
 namespace Coilvane.UI;
 
-/// <summary>The hearts and the level's title. It follows the events of the rules and of the controller; nothing calls into it.</summary>
+/// <summary>The hearts and the level's title, driven by the events of the rules and of the controller.</summary>
 public sealed class LifeUI : Component
 {
     /// <summary>One icon, whose first child is the heart. The icon keeps its place when the heart is gone.</summary>
@@ -80,6 +80,11 @@ public sealed class LifeUI : Component
     private void OnLevelLoaded(int levelNumber)
     {
         SetLevelText(levelNumber);
+        RefreshLifeIcons();
+    }
+
+    private void RefreshLifeIcons()
+    {
         if (CurrentLives() is { } lives)
         {
             OnLivesChanged(lives);
@@ -127,9 +132,9 @@ public sealed class LifeUI : Component
     private void CreateLifeIcons()
     {
         lifeIconInstances.RemoveAll(icon => icon.IsDestroyed);
-        while (lifeIconInstances.Count < MaxIcons && lifeIconTemplate is not null && lifeIconContainer is { Owner: var container })
+        while (lifeIconInstances.Count < MaxIcons && lifeIconTemplate is not null && lifeIconContainer?.Owner is { } row)
         {
-            var icon = container.Child(lifeIconInstances.Count) ?? lifeIconTemplate.Instantiate(container);
+            var icon = row.Child(lifeIconInstances.Count) ?? lifeIconTemplate.Instantiate(row);
             lifeIconInstances.Add(icon.GetOrAdd<LifeIcon>());
         }
     }
@@ -146,7 +151,7 @@ public sealed class LifeUI : Component
     }
 
     private void SetLevelText(int levelNumber) =>
-        levelText?.Text = levelNumber == -1 && ChallengeGameData.GetChallengeDateString() is { } date ? date : $"Level {levelNumber}";
+        levelText?.Text = (levelNumber == -1 ? ChallengeGameData.GetChallengeDateString() : null) ?? $"Level {levelNumber}";
 
     private void Trace(string message)
     {

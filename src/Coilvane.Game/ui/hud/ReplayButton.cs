@@ -5,7 +5,7 @@ using Coilvane.LevelSystem;
 
 namespace Coilvane.UI;
 
-/// <summary>Starts the level in play from scratch. It works from the end of the camera's intro until it is pressed or the level is won.</summary>
+/// <summary>Starts the level afresh. It works from the end of the camera's intro until a press or a win.</summary>
 public sealed class ReplayButton : AnimatedButton
 {
     public Button? replayButton;
@@ -31,7 +31,8 @@ public sealed class ReplayButton : AnimatedButton
         SetButtonEnabled(complete);
     }
 
-    public void SetButtonEnabled(bool enabled) => replayButton?.IsInteractable = enabled && isCameraAnimationComplete && !IsLevelWon;
+    public void SetButtonEnabled(bool enabled) =>
+        replayButton?.IsInteractable = enabled && isCameraAnimationComplete && !IsLevelWon;
 
     public void SetAnimationSettings(bool animate, float duration, Vector3 scale, Ease ease) =>
         (animateOnClick, clickAnimationDuration, clickScale, clickAnimationEase) = (animate, duration, scale, ease);

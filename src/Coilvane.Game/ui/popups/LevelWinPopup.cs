@@ -4,7 +4,7 @@ using Coilvane.UI;
 
 namespace Coilvane;
 
-/// <summary>Celebrates a win. A tap anywhere leads on to the next level, or back to the calendar after a daily challenge.</summary>
+/// <summary>Celebrates a win. A tap anywhere leads on to the next level, or back to the calendar after a challenge.</summary>
 public sealed class LevelWinPopup : LevelResultPopup<LevelWinPopupData>, IClickable
 {
     public const string Trigger = "level_win";
@@ -40,10 +40,12 @@ public sealed class LevelWinPopup : LevelResultPopup<LevelWinPopupData>, IClicka
         FadeOutAnd(OfferInterstitial);
     }
 
-    protected override void FillTexts(LevelWinPopupData data) =>
-        (levelWinText.Text, tapToStartNextLevelText.Text) = data.IsChallenge
-            ? (string.Create(CultureInfo.InvariantCulture, $"{data.ChallengeDate:MMM d, yyyy} Complete!"), "Tap to return to challenges")
-            : ($"Level {data.LevelNumber} Complete!", "Tap to continue");
+    protected override void FillTexts(LevelWinPopupData data)
+    {
+        var date = data.ChallengeDate.ToString("MMM d, yyyy", CultureInfo.InvariantCulture);
+        levelWinText.Text = data.IsChallenge ? $"{date} Complete!" : $"Level {data.LevelNumber} Complete!";
+        tapToStartNextLevelText.Text = data.IsChallenge ? "Tap to return to challenges" : "Tap to continue";
+    }
 
     // The popup is destroyed before the advert closes, so the wait cannot belong to it.
     private void OfferInterstitial()

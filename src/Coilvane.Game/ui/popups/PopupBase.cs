@@ -45,7 +45,7 @@ public abstract class PopupBase<TData> : Component where TData : class
         popupMainPanel.Transform.LocalScale = calculatedScale;
         canvasGroup.Alpha = 1;
         TakeInput(true);
-        Report("popup_shown");
+        SendPopupShownEvent();
     }
 
     /// <param name="onComplete">Runs after the closing has been reported, while the popup still exists.</param>
@@ -56,7 +56,7 @@ public abstract class PopupBase<TData> : Component where TData : class
             ShowBannerAdsAfterPopup();
         }
 
-        Report("popup_closed");
+        SendPopupClosedEvent();
         OnPopupHidden?.Invoke();
         onComplete?.Invoke();
         Owner.Destroy();
@@ -103,7 +103,8 @@ public abstract class PopupBase<TData> : Component where TData : class
 
     private void HideBannerAdsForPopup()
     {
-        if (FindBanner($"hide banner ad for {PopupName} popup") is { IsLoaded: true, displayState: AdDisplayState.Displayed } banner)
+        var banner = FindBanner($"hide banner ad for {PopupName} popup");
+        if (banner is { IsLoaded: true, displayState: AdDisplayState.Displayed })
         {
             wasBannerAdVisible = true;
             banner.HideAd();
@@ -127,10 +128,14 @@ public abstract class PopupBase<TData> : Component where TData : class
             return null;
         }
 
-        DebugLogger.LogInfo(
-            $"PopupBase: Checking whether to {purpose} - loaded: {banner.IsLoaded}, state: {banner.displayState}, scene: {Scenes.ActiveName}");
+        DebugLogger.LogInfo($"PopupBase: Checking whether to {purpose} - "
+            + $"loaded: {banner.IsLoaded}, state: {banner.displayState}, scene: {Scenes.ActiveName}");
         return banner;
     }
+
+    private void SendPopupShownEvent() => Report("popup_shown");
+
+    private void SendPopupClosedEvent() => Report("popup_closed");
 
     private void Report(string eventName)
     {

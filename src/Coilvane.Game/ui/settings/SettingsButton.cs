@@ -23,7 +23,8 @@ public sealed class SettingsButton : Component
     {
         if (PopupManager.Instance is not { } popups)
         {
-            Log.Error("SettingsButton: PopupManager.Instance is null. Make sure PopupManager is in the scene and properly initialized.");
+            Log.Error("SettingsButton: PopupManager.Instance is null. "
+                + "Make sure PopupManager is in the scene and properly initialized.");
             return;
         }
 

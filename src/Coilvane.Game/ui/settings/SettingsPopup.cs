@@ -142,6 +142,8 @@ public sealed class SettingsPopup : PopupBase<SettingsPopupData>
     {
         parameters["trigger"] = analyticsTrigger ?? "unknown";
         parameters["detail"] = analyticsDetail ?? DefaultDetail;
-        Failsafe.Run(() => GameManager.Instance?.Analytics?.LogEvent(eventName, parameters), $"{PopupName}: Failed to send {topic} analytics");
+        Failsafe.Run(
+            () => GameManager.Instance?.Analytics?.LogEvent(eventName, parameters),
+            $"{PopupName}: Failed to send {topic} analytics");
     }
 }
