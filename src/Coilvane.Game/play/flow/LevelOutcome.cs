@@ -45,8 +45,11 @@ internal sealed class LevelOutcome(CoilvaneManager game)
     public void OnLevelFailed()
     {
         GameManager.Instance?.Audio?.PlayLevelFailSound();
-        game.After(Wait.Seconds(game.levelFailPopupDelay), IfStillInPlay(failed => failed.ShowLevelFailPopup()));
+        ShowLevelFailPopupWithDelay();
     }
+
+    private void ShowLevelFailPopupWithDelay() =>
+        game.After(Wait.Seconds(game.levelFailPopupDelay), IfStillInPlay(failed => failed.ShowLevelFailPopup()));
 
     private void TriggerGridDotWaveAnimation(Action onComplete)
     {

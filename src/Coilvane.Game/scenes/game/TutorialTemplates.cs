@@ -66,9 +66,9 @@ internal static class TutorialTemplates
 
     private static void Sign(SceneObject root)
     {
-        root.Widget.Sized(960, 160).FromTop(0, 110);
+        root.Widget.Sized(960, 160).FromTop(0, 85);
         root.AddSlab("Background", Theme.Navy, new SlabShape(960, 160, Radius: 56, Lip: 8));
-        root.AddLabel("Text", "", new TextStyle(Theme.Body) { Wraps = true }, Theme.Paper).Filling(new Insets(190, 4, 36, 14));
+        root.AddLabel("Text", "", new TextStyle(Theme.Body) { Wraps = true }, Theme.Paper).Filling(new Insets(225, 4, 65, 14));
         root.AddPicture("Mascot", "mascot_curious", 220).Pinned(Anchor.Left, 90, 18).Swaying(3, 2.5f);
         root.Transform.LocalScale = new Vector3(0.8f);
         root.Transform.TweenScale(1, 0.35f).WithEase(Ease.OutBack);
@@ -86,7 +86,7 @@ internal static class TutorialTemplates
     /// <param name="height">0 while the fingertip touches the screen, 1 while it hovers.</param>
     private static void Lift(Picture glove, float height)
     {
-        glove.Transform.LocalPosition = new Vector3(12, -26, 0) * height;
+        glove.Transform.LocalPosition = new Vector3(8, -16, 0) * height;
         glove.Transform.LocalScale = new Vector3(0.9f + 0.1f * height);
     }
 
