@@ -37,7 +37,7 @@ internal sealed class CollisionMove(SnakeMovementController snake)
         var sequence = CreateUnitMovementWithCollisionMonitoring(headDirection, (int)MathF.Ceiling(distance / cellSize));
 
         // One long frame would carry the head through the obstacle, so the move waits for the monitor at the place of contact.
-        var contact = Math.Max(radius, Math.Min(distance, probe.DistanceToOverlap(head, heading, radius)));
+        var contact = Math.Max(radius, Math.Min(distance + radius, probe.DistanceToOverlap(head, heading, radius)));
         var approachSeconds = contact / ExitPath.SpeedOf(snake.animationConfig);
         sequence.HeldAt(approachSeconds).TimeScale = Math.Min(1, approachSeconds / ShortestApproachSeconds);
         Acceleration.Apply(sequence, duration, snake.animationConfig, snake.showDebugInfo);

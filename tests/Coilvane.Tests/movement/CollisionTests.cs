@@ -29,7 +29,7 @@ public sealed class CollisionTests
                 nearest = Math.Min(nearest, obstacleX - game.PiecesOf(0)[0].X);
             }
 
-            Assert.InRange(nearest, 0.65f, 1.15f);
+            Assert.InRange(nearest, 0.69f, 0.8f);
             Assert.InRange(Clock.Time - start, 0.12, 1.5);
             Assert.Equal(2, game.Settle().Lives);
             Assert.Equal(before, PoseOf(game));
@@ -49,7 +49,7 @@ public sealed class CollisionTests
 
         Assert.Equal([(true, true), (false, true)], reports);
         Assert.False(mover.movementCanceledDueToCollision);
-        Assert.InRange(game.PiecesOf(0)[0].X - mover.GetCollisionPosition().X, 0.7f, 1.15f);
+        Assert.InRange(game.PiecesOf(0)[0].X - mover.GetCollisionPosition().X, 0.69f, 0.8f);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ internal static class AidsSetup
     public static void AddManagers(SceneObject controller)
     {
         // Wide enough to read when the largest board is wholly in view, and long enough to run off any screen.
-        controller.Add(new ReferenceLineManager { lineWidth = 0.11f, lineLength = 100, collisionLineColor = Theme.Red.Bottom });
+        controller.Add(new ReferenceLineManager { lineWidth = 0.1f, lineLength = 100, collisionLineColor = Theme.Red.Bottom });
         controller.Add(new HintManager
         {
             hintReferenceLineWidth = 0.42f,
