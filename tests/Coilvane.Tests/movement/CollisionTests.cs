@@ -63,6 +63,20 @@ public sealed class CollisionTests
         Assert.Equal(before, game.PiecesOf(0));
     }
 
+    [Fact]
+    public void A_move_that_runs_out_before_the_bump_still_counts_as_one_and_plays_back()
+    {
+        using var game = TestGame.Playing(Boards.Of("E 5,5", "N 2,2 S1"));
+        var home = game.PiecesOf(0);
+        new SceneObject("Rock") { Transform = { Position = home[0] + Vector3.UnitX * 3.6f } }.Add<BoxCollider>();
+
+        game.Tap(snake: 0).Settle();
+
+        Assert.True(game.Logged("real-time detection missed"));
+        Assert.Equal(home, game.PiecesOf(0));
+        Assert.Equal((2, false), (game.Lives, game.MoverOf(0).movementCanceledDueToCollision));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
