@@ -73,7 +73,8 @@ public sealed class ReferenceLineTests
         new SceneObject("Setup").Add<ReferenceLineToggleButtonSetup>();
         game.Frames();
 
-        Assert.Equal([false, false], World.FindAll<ReferenceLineToggleButton>(includeInactive: true).Select(each => each.IsRunning));
+        var toggles = World.FindAll<ReferenceLineToggleButton>(includeInactive: true);
+        Assert.Equal([false, false], toggles.Select(each => each.IsRunning));
     }
 
     [Fact]

@@ -7,7 +7,8 @@ public static class Movers
 {
     extension(TestGame game)
     {
-        public List<Vector3> PiecesOf(int snake) => game.MoverOf(snake).snakeData.spheres.ConvertAll(piece => piece.Transform.Position);
+        public List<Vector3> PiecesOf(int snake) =>
+            game.MoverOf(snake).snakeData.spheres.ConvertAll(piece => piece.Transform.Position);
 
         /// <summary>
         /// Takes a random share of the snakes off the board, free or not. A few of them are only sent off, so that they
@@ -34,5 +35,6 @@ public static class Movers
         }
     }
 
-    public static SnakeAnimationConfig ShippedTuning => ResourceStore.Data<SnakeAnimationConfig>(SnakeAnimationConfig.ResourcePath)!;
+    public static SnakeAnimationConfig ShippedTuning =>
+        ResourceStore.Data<SnakeAnimationConfig>(SnakeAnimationConfig.ResourcePath)!;
 }

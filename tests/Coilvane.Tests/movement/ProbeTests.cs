@@ -1,3 +1,5 @@
+using Coilvane.Movement;
+
 namespace Coilvane.Tests;
 
 public sealed class ProbeTests
@@ -18,10 +20,10 @@ public sealed class ProbeTests
             var staying = game.Snakes.Except(gone).Select(snake => game.MoverOf(snake)).ToList();
 
             Assert.Equal(solver.Free(gone), staying.Where(validator.CanSnakeBeReleasedSafely).Select(mover => mover.SnakeId));
-            Assert.Equal(
-                solver.Free(gone),
-                staying.Where(mover => mover.CalculateMaxSafeMovementSteps(mover.Heading, 100) == 100).Select(mover => mover.SnakeId));
+            Assert.Equal(solver.Free(gone), staying.Where(SeesClearWay).Select(mover => mover.SnakeId));
         }
+
+        static bool SeesClearWay(SnakeMovementController mover) => mover.CalculateMaxSafeMovementSteps(mover.Heading, 100) == 100;
     }
 
     [Theory]

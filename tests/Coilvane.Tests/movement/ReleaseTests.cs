@@ -17,12 +17,14 @@ public sealed class ReleaseTests
         while (tail.Position.Z < track[0].Z || tail.Position.X > track[0].X + 0.01f)
         {
             var pieces = game.Frames().PiecesOf(0);
-            Assert.All(pieces, piece => Assert.True(IsInExitLane(piece) || track.Exists(point => Vector3.Distance(point, piece) < 0.45f)));
-            Assert.All(pieces.Zip(pieces.Skip(1)), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0.3f, 0.85f));
+            Assert.All(pieces, piece => Assert.True(IsInExitLane(piece) || IsOnTrack(piece)));
+            Assert.All(pieces.Zip(pieces.Skip(1)), pair => Assert.InRange((pair.First - pair.Second).Length(), 0.3f, 0.85f));
             tailHeadings.Add(Vector3.Round(tail.Forward) + Vector3.Zero);
         }
 
         Assert.Equal([Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitZ], tailHeadings);
+
+        bool IsOnTrack(Vector3 piece) => track.Exists(point => Vector3.Distance(point, piece) < 0.45f);
 
         bool IsInExitLane(Vector3 piece) => piece.Z >= track[0].Z && Math.Abs(piece.X - track[0].X) < 0.01f;
     }
@@ -77,10 +79,8 @@ public sealed class ReleaseTests
     {
         foreach (var preset in SnakeAnimationPreset.All.Append(null))
         {
-            var setup = new TestSetup
-            {
-                Arrange = _ => ResourceStore.Provide(SnakeAnimationConfig.ResourcePath, () => preset is null ? null : Tuned(preset)),
-            };
+            var config = preset is null ? null : Tuned(preset);
+            var setup = new TestSetup { Arrange = _ => ResourceStore.Provide(SnakeAnimationConfig.ResourcePath, () => config) };
             using var game = TestGame.Playing(Boards.OneBlocksAnother, setup);
 
             game.Tap(snake: 1).Settle().Tap(snake: 0).Settle();
