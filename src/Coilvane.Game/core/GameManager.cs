@@ -53,11 +53,11 @@ public sealed class GameManager : Singleton<GameManager>
         SaveManager.Initialize();
         PlayerData = new PlayerDataService();
 
-        AnalyticsManager = FindOrCreate<AnalyticsManager>();
-        WhenReady(AnalyticsManager.IsInitialized, AnalyticsManager.OnAnalyticsInitialized, OnAnalyticsInitializedHandler);
-        SocialSdkManager = FindOrCreate<SocialSdkManager>();
-        Attribution = FindOrCreate<AttributionManager>();
-        WhenReady(Attribution.IsInitialized, Attribution.OnAttributionInitialized, OnAttributionInitializedHandler);
+        var analytics = InitializeAnalyticsManager();
+        WhenReady(analytics.IsInitialized, analytics.OnAnalyticsInitialized, OnAnalyticsInitializedHandler);
+        InitializeSocialSdkManager();
+        var attribution = InitializeAttributionManager();
+        WhenReady(attribution.IsInitialized, attribution.OnAttributionInitialized, OnAttributionInitializedHandler);
         InitializeGameServices(FinishStartUp);
     }
 
@@ -104,6 +104,14 @@ public sealed class GameManager : Singleton<GameManager>
         }
     }
 
+    private AnalyticsManager InitializeAnalyticsManager() => AnalyticsManager = FindOrCreate<AnalyticsManager>();
+
+    private SocialSdkManager InitializeSocialSdkManager() => SocialSdkManager = FindOrCreate<SocialSdkManager>();
+
+    private AttributionManager InitializeAttributionManager() => Attribution = FindOrCreate<AttributionManager>();
+
+    private AudioManager InitializeAudioSystem() => Audio = FindOrCreate<AudioManager>();
+
     private void WhenReady(bool isReady, Signal becameReady, Action handler)
     {
         becameReady.Listen(this, handler);
@@ -135,7 +143,7 @@ public sealed class GameManager : Singleton<GameManager>
         }
 
         InitializeAdService();
-        Audio = FindOrCreate<AudioManager>();
+        InitializeAudioSystem();
         Trace("All services initialized successfully");
     }
 
@@ -184,7 +192,7 @@ public sealed class GameManager : Singleton<GameManager>
         yield return Wait.Frame;
         yield return Wait.RealSeconds(BackgroundReturnDelay);
         ResumeAudioIfInFront();
-        InitializeGameServices(OnGameServicesReinitialized);
+        ReinitializeGameServices();
         ValidateAndRestoreManagers();
 
         if (Ads?.Banner is not null && Scenes.ActiveName == SceneNames.Game)
@@ -202,11 +210,11 @@ public sealed class GameManager : Singleton<GameManager>
 
         void RestoreAll()
         {
-            Audio = Restore(Audio);
+            Restore(Audio, InitializeAudioSystem);
             RestoreAdService();
-            AnalyticsManager = Restore(AnalyticsManager);
-            Attribution = Restore(Attribution);
-            SocialSdkManager = Restore(SocialSdkManager);
+            Restore(AnalyticsManager, InitializeAnalyticsManager);
+            Restore(Attribution, InitializeAttributionManager);
+            Restore(SocialSdkManager, InitializeSocialSdkManager);
             Trace("Manager validation completed");
         }
     }
@@ -234,13 +242,13 @@ public sealed class GameManager : Singleton<GameManager>
     private static void OnAdSystemInitializationFailed(string error) =>
         DebugLogger.LogError($"Ad system initialization failed: {error}");
 
-    private static void OnGameServicesReinitialized(Exception? failure)
+    private static void ReinitializeGameServices() => InitializeGameServices(failure =>
     {
         if (failure is not null)
         {
             DebugLogger.LogError($"[GameManager] Error re-initializing game services: {failure}");
         }
-    }
+    });
 
     private static void InitializeGameServices(Action<Exception?> finished)
     {
@@ -255,14 +263,13 @@ public sealed class GameManager : Singleton<GameManager>
         }
     }
 
-    private static T Restore<T>(T? service) where T : Singleton<T>, new()
+    private static void Restore<T>(T? service, Func<T> initialize) where T : Component
     {
         if (service is null)
         {
             Warn($"{typeof(T).Name} was destroyed during background - recreating");
+            initialize();
         }
-
-        return FindOrCreate<T>();
     }
 
     private static T FindOrCreate<T>() where T : Singleton<T>, new() =>

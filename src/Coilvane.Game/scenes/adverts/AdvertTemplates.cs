@@ -16,7 +16,7 @@ internal static class AdvertTemplates
     private static Tip[] Tips =>
     [
         new(Kit.SpriteNamed("tip_look"), "Look before you tap", "A snake slides the way it faces. Check that its lane is clear!"),
-        new(Kit.SpriteNamed("tip_zoom"), "Take a closer look", "Scroll or pinch to zoom in on a big tangle."),
+        new(Kit.SpriteNamed("tip_zoom"), "Take a closer look", "Lost in a big tangle? Scroll or pinch to zoom in on it."),
         new(Kit.SpriteNamed("tip_hint"), "Stuck? Try a hint!", "The magnifier finds a snake that is free to go."),
     ];
 

@@ -174,6 +174,13 @@ public sealed class AdMediationProvider : BaseAdManager
     private void OnSdkInitialized(string countryCode)
     {
         LogDebug($"SDK initialized - country code: {countryCode}");
+        InitializeAdUnits();
+        LogDebug("Firing OnInitializationSuccess event to notify subscribers");
+        Succeed();
+    }
+
+    private void InitializeAdUnits()
+    {
         foreach (var format in Enum.GetValues<AdFormat>())
         {
             if (configAsset?.For(format) is (IsEnabled: true, UnitId: not "" and var unitId))
@@ -181,9 +188,6 @@ public sealed class AdMediationProvider : BaseAdManager
                 LogDebug($"{format} ad unit configured: {unitId}");
             }
         }
-
-        LogDebug("Firing OnInitializationSuccess event to notify subscribers");
-        Succeed();
     }
 
     private IEnumerator<Wait> RunInitializationTimeout()

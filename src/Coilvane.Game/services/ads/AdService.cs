@@ -90,9 +90,7 @@ public sealed class AdService : Singleton<AdService>
     {
         if (!IsInitialized)
         {
-            LogLoadsOf(Banner);
-            LogLoadsOf(Interstitial);
-            LogLoadsOf(Rewarded);
+            InitializeAdManagers();
         }
 
         IsInitialized = true;
@@ -103,6 +101,13 @@ public sealed class AdService : Singleton<AdService>
     {
         Log.Error($"[AdSystem] Provider initialization failed: {error}");
         OnAdSystemInitializationFailed.Raise(error);
+    }
+
+    private void InitializeAdManagers()
+    {
+        LogLoadsOf(Banner);
+        LogLoadsOf(Interstitial);
+        LogLoadsOf(Rewarded);
     }
 
     private void LogLoadsOf<T>(T? manager) where T : AdFormatManager<T>

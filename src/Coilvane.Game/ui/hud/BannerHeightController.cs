@@ -58,10 +58,14 @@ public sealed class BannerHeightController : Component
 
         bannerAdManager.OnAdLoaded.Listen(this, UpdateBannerHeight);
         bannerAdManager.OnAdDisplayed.Listen(this, UpdateBannerHeight);
-        bannerAdManager.OnAdLoadFailed.Listen(this, _ => SetFlexibleHeight(0));
-        bannerAdManager.OnAdHidden.Listen(this, () => SetFlexibleHeight(0));
+        bannerAdManager.OnAdLoadFailed.Listen(this, OnBannerLoadFailed);
+        bannerAdManager.OnAdHidden.Listen(this, OnBannerHidden);
         UpdateBannerHeight();
     }
+
+    private void OnBannerLoadFailed(string message) => SetFlexibleHeight(0);
+
+    private void OnBannerHidden() => SetFlexibleHeight(0);
 
     private void UpdateBannerHeight()
     {
