@@ -48,7 +48,7 @@ public sealed class ConfigurationTests
     [Theory]
     [InlineData("{ \"eventsToSend\": null, \"tutorialConfig\": null, \"challengeLevelRewards\": [null] }")]
     [InlineData("{ \"eventsToSend\": {}, \"tutorialConfig\": {}, \"challengeLevelRewards\": [{ \"rewards\": [null, {}] }] }")]
-    [InlineData("{ \"eventsToSend\": 1, \"tutorialConfig\": 1, \"challengeLevelRewards\": 1, \"androidAppId\": 1, \"testMode\": 1 }")]
+    [InlineData("""{ "eventsToSend": 1, "tutorialConfig": 1, "challengeLevelRewards": 1, "iosAppId": 1, "testMode": 1 }""")]
     [InlineData("{ \"eventsTo")]
     public void A_challenge_can_be_won_whatever_the_settings_files_hold(string text)
     {

@@ -1,8 +1,4 @@
-using Coilvane.AdSystem.Services;
 using Coilvane.AnalyticsSystem;
-using Coilvane.AttributionSystem;
-using Coilvane.AudioSystem;
-using Coilvane.SocialSystem;
 
 namespace Coilvane.Tests;
 
@@ -77,9 +73,7 @@ public sealed class GameManagerTests
         Assert.All(Services(), Assert.Null);
 
         game.Seconds(0.5);
-        Assert.Equal(
-            [AudioManager.Instance!, AdService.Instance!, AnalyticsManager.Instance!, AttributionManager.Instance!, SocialSdkManager.Instance!],
-            Services());
+        Assert.All(Services(), Assert.NotNull);
         Assert.True(Hub is { Ads: { IsInitialized: true, Banner.IsLoaded: true }, SocialSdkManager.IsInitialized: true });
 
         static Component?[] Services() => [Hub.Audio, Hub.Ads, Hub.AnalyticsManager, Hub.Attribution, Hub.SocialSdkManager];

@@ -65,7 +65,8 @@ public sealed class PlayerProgressTests
 
         released.Clear();
         tracker.OnLivesReset(3);
-        Assert.Equivalent(new { levelNumber = 5, livesLeft = 3, releasedSnakeIds = new[] { 2 } }, SaveManager.Load()!.currentLevelProgress);
+        var saved = SaveManager.Load()!.currentLevelProgress;
+        Assert.Equivalent(new { levelNumber = 5, livesLeft = 3, releasedSnakeIds = new[] { 2 } }, saved);
 
         tracker.OnLevelCompleted();
         Assert.Null(SaveManager.Load()!.currentLevelProgress);

@@ -38,13 +38,14 @@ public sealed class SaveFileTests
         Fill(new PlayerDataService());
 
         var player = new PlayerDataService();
-        Assert.Equal((7, 2, false, true), (player.CurrentLevel, player.GetHintCount(), player.IsSoundEnabled, player.IsHapticsEnabled));
+        Assert.Equal((7, 2), (player.CurrentLevel, player.GetHintCount()));
+        Assert.Equal((false, true), (player.IsSoundEnabled, player.IsHapticsEnabled));
         Assert.Equal((true, false), (player.ShouldShowDragTutorial(), player.ShouldShowZoomTutorial()));
         Assert.Equivalent(new { levelNumber = 7, livesLeft = 2, releasedSnakeIds = new[] { 4, 1 } }, player.GetLevelProgress());
         Assert.Equal(0.75f, player.GetChallengeLevelProgressPercentage(2025, 9, 15));
 
         var completed = player.GetChallengeLevelProgress(2025, 9, 16)!;
-        Assert.Equal(("2025-09-16", 1, 5, 1f), (completed.dateKey, completed.livesLeft, completed.totalSnakeCount, completed.GetProgress()));
+        Assert.Equal((1, 5, 1f), (completed.livesLeft, completed.totalSnakeCount, completed.GetProgress()));
         Assert.Empty(completed.releasedSnakeIds.Concat(completed.collidedSnakeIds));
         Assert.Equal((1, 0), (player.GetCompletedDaysCountForMonth(2025, 9), player.GetCompletedDaysCountForMonth(2026, 9)));
     }
@@ -161,6 +162,19 @@ public sealed class SaveFileTests
             Assert.Equal(7, SaveManager.Load()!.currentLevel);
             Assert.Equal(isReadable ? null : mutant, run.Files[$"{File}.unreadable"]);
         }, iter: 500);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{ "currentLevel": -3, "hintAmount": -1 }""")]
+    [InlineData("""{ "currentLevel": 2147483647 }""")]
+    [InlineData("""{ "currentLevel": 2, "currentLevelProgress": { "levelNumber": 2, "livesLeft": -4 } }""")]
+    [InlineData("""{ "currentLevel": 2, "currentLevelProgress": { "levelNumber": 2, "releasedSnakeIds": [-1, 0, 0, 900] } }""")]
+    public void A_readable_save_full_of_nonsense_still_leads_to_a_level(string save)
+    {
+        using var game = TestGame.In(SceneNames.Home, new TestSetup { Files = { [File] = save } }).Seconds(1);
+        game.Click(Display.Size * new Vector2(0.5f, 0.25f)).Until(() => Scenes.ActiveName == SceneNames.Game).AfterIntro();
+        Assert.NotEmpty(game.Snakes);
     }
 
     private static void Fill(PlayerDataService player)

@@ -3,7 +3,7 @@ using Coilvane.AdSystem.Enums;
 
 namespace Coilvane.Tests;
 
-/// <summary>A mediation SDK that draws nothing. It starts and fills loads as told; what a show leads to is up to the test.</summary>
+/// <summary>A mediation SDK that draws nothing. It starts and loads as told; the test says how a show goes.</summary>
 public sealed class ScriptedAdSdk : IAdMediationSdk
 {
     private readonly Dictionary<AdFormat, AdReports> reports = [];

@@ -18,6 +18,9 @@ public sealed class PlayerDataService
         }
 
         data = loaded ?? PlayerSaveData.CreateDefaultData();
+
+        // No board exists below level 1, so a damaged save would otherwise never open one again.
+        data.currentLevel = Math.Max(data.currentLevel, 1);
         if (loaded is not { tutorialProgress: not null, userId.Length: > 0 })
         {
             data.tutorialProgress ??= new();

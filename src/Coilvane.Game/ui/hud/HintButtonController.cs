@@ -211,8 +211,7 @@ public sealed class HintButtonController : Component
         Trace("Using rewarded ads system");
         if (GameManager.Instance?.Ads is null)
         {
-            DebugLogger.LogError("HintButtonController: AdService not available through GameManager!");
-            return;
+            DebugLogger.LogWarning("HintButtonController: AdService not available through GameManager!");
         }
 
         StopAwaitingAdvert();

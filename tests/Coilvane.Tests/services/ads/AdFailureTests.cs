@@ -1,3 +1,4 @@
+using Coilvane.AdSystem.Config;
 using Coilvane.AdSystem.Enums;
 using Coilvane.AdSystem.Managers;
 
@@ -51,6 +52,33 @@ public sealed class AdFailureTests
         game.Press("Continue");
         sdk.PlayThrough(AdFormat.Rewarded, rewarded: true);
         Assert.Equal(3, game.Uncovered().Lives);
+    }
+
+    [Theory]
+    [MemberData(nameof(Mishaps))]
+    public void A_lost_rewarded_advert_gives_no_hint_and_leaves_the_button_working(Mishap mishap)
+    {
+        using var game = Play().Seconds(1);
+        Suffer(game, mishap, AdFormat.Rewarded, () => game.Press("HintButton"));
+        Assert.False(game.Seconds(1).Logged("Rewarded ad hint"));
+
+        game.Press("HintButton");
+        sdk.PlayThrough(AdFormat.Rewarded, rewarded: true);
+        Assert.True(game.Logged("Rewarded ad hint - was used: True"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_adverts_hints_and_continues_are_free(bool keepsSettingsFile)
+    {
+        var allOff = new AdConfigAsset { enableBannerAds = false, enableInterstitialAds = false, enableRewardedAds = false };
+        var setup = keepsSettingsFile ? new TestSetup().WithAdConfig(allOff) : new TestSetup().WithoutAdverts();
+        using var game = TestGame.Playing(Boards.OneBlocksThree, setup).Fail().AtFailPopup().Press("Continue").Uncovered();
+        game.Press("HintButton");
+
+        Assert.Equal((3, true), (game.Lives, game.Logged("Fallback hint - was used: True")));
+        Assert.DoesNotContain("Ad", game.Texts);
     }
 
     [Theory]

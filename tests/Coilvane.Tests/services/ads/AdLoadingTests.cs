@@ -36,7 +36,7 @@ public sealed class AdLoadingTests
     public void A_format_that_is_switched_off_or_has_no_ad_unit_never_reaches_the_sdk()
     {
         var setup = new TestSetup().WithAdSdk(sdk).WithAdConfig(new AdConfigAsset { enableBannerAds = false });
-        setup.Files.SetAsset("BuildSettings.json", """{ "androidAppId": "app", "bannerAdUnitId": "b", "rewardedAdUnitId": "r" }""");
+        setup.Files.SetAsset("BuildSettings.json", """{ "androidAppId": "app", "rewardedAdUnitId": "unit" }""");
         using var game = TestGame.In(SceneNames.Home, setup).Seconds(3);
 
         game.AssertError("Interstitial ad unit ID is not configured");

@@ -60,7 +60,8 @@ public sealed class FullScreenAdTests
         game.Seconds(10);
 
         Assert.Equal((story, 1), (string.Join(' ', heard), sdk.Count("Show Rewarded")));
-        const string details = "ad_type=rewarded ad_unit_id=unit ad_network=network ad_placement= ad_revenue=0.25 trigger=hint_button";
+        const string details =
+            "ad_type=rewarded ad_unit_id=unit ad_network=network ad_placement= ad_revenue=0.25 trigger=hint_button";
         Assert.Equal([$"ad_shown {details}", $"ad_dismissed {details}"], game.Events());
     }
 
@@ -71,7 +72,8 @@ public sealed class FullScreenAdTests
         sdk.ReportsOf(AdFormat.Interstitial).RevenuePaid.Raise(ScriptedAdSdk.Ad);
 
         Assert.Equal(
-            "ad_revenue_paid ad_type=interstitial ad_unit_id=unit ad_network=network ad_revenue=0.25 ad_placement= trigger=gameplay",
+            "ad_revenue_paid ad_type=interstitial ad_unit_id=unit ad_network=network "
+                + "ad_revenue=0.25 ad_placement= trigger=gameplay",
             Assert.Single(game.Events()));
         Assert.EndsWith(
             """currency=USD revenue=0.25 parameters={"ad_unit":"unit","ad_type":"Interstitial","placement":"","quantity":"1"}""",
