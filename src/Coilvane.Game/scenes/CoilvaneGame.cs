@@ -17,6 +17,13 @@ public static class CoilvaneGame
         Scenes.Define(SceneNames.Home, HomeScene.Build);
         Scenes.Define(SceneNames.Game, GameScene.Build);
         Scenes.Load(SceneNames.Splash);
+
+        var options = DebugOptions.OnStartup();
+        if (App.IsDebug)
+        {
+            DebugPanelLook.Build(options);
+        }
+
         return runtime;
     }
 }

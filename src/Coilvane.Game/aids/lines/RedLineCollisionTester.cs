@@ -15,15 +15,6 @@ public sealed class RedLineCollisionTester : Component
 
     private static MovementManager? Movement => World.Find<MovementManager>();
 
-    /// <summary>The developer commands, by label.</summary>
-    public IReadOnlyList<(string Label, Action Run)> Commands =>
-    [
-        ("Show Reference Lines", ForceShowReferenceLines),
-        ("Hide Reference Lines", ForceHideReferenceLines),
-        ("Check Collision States", CheckCollisionStates),
-        ("Run Collision Tests", RunCollisionTestsManually),
-    ];
-
     public void ForceShowReferenceLines() =>
         Force(lines => lines.ShowReferenceLines(), "Reference lines shown - collision detection should now be active");
 

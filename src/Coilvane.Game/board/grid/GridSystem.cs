@@ -49,10 +49,10 @@ public sealed class GridSystem : Component
     {
         backgroundMode = mode;
         UpdateBackgroundState();
+        DebugOptions.Current?.SyncBackgroundSetting();
     }
 
-    public void NextBackgroundMode() =>
-        SetBackgroundMode((BackgroundMode)(((int)backgroundMode + 1) % Enum.GetValues<BackgroundMode>().Length));
+    public void NextBackgroundMode() => SetBackgroundMode(backgroundMode.Next());
 
     public void UpdateBackgroundState()
     {

@@ -61,9 +61,17 @@ public sealed class LevelManager : Component
             return;
         }
 
-        currentLives--;
-        GameManager.Instance?.Audio?.PlayCollisionQuoteOnLifeLoss(currentLives);
-        OnLivesChanged.Raise(currentLives);
+        if (DebugOptions.Current is { DisableLifeLoss: true })
+        {
+            Trace($"Life loss is disabled - the collision of snake {snakeId} costs no life");
+        }
+        else
+        {
+            currentLives--;
+            GameManager.Instance?.Audio?.PlayCollisionQuoteOnLifeLoss(currentLives);
+            OnLivesChanged.Raise(currentLives);
+        }
+
         OnSnakeCollisionLifeLost.Raise(snakeId, collisionPosition);
         if (currentLives <= 0)
         {

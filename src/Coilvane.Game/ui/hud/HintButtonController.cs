@@ -33,10 +33,6 @@ public sealed class HintButtonController : Component
 
     public HintButtonController() => nudge = new MagnifierNudge(this);
 
-    /// <summary>The developer commands, by label.</summary>
-    public IReadOnlyList<(string Label, Action Run)> Commands =>
-        [("Show Hint Button", ShowHintButtonManual), ("Hide Hint Button", HideHintButtonManual)];
-
     private static PlayerDataService? Player => GameManager.Instance?.PlayerData;
 
     private static RewardedAdManager? Rewarded => GameManager.Instance?.Ads?.Rewarded;
