@@ -37,10 +37,6 @@ public sealed class HintManager : Component
 
     public HintManager() => (search, marks, camera) = (new HintSearch(this), new HintMarks(this), new HintCamera(this));
 
-    /// <summary>The developer commands, by label.</summary>
-    public IReadOnlyList<(string Label, Action Run)> Commands =>
-        [("Test Camera Focus on First Snake", TestCameraFocusOnFirstSnake)];
-
     internal List<SnakeMovementController> Snakes => movementManager?.GetAllMovementControllers() ?? [];
 
     public void Initialize(MovementManager movementManager, GridSystem gridSystem)
