@@ -52,9 +52,7 @@ public sealed class GameBoardTests : IDisposable
         World.FindAll<SnakeEyeAnimator>().ForEach(eyes => eyes.TriggerBlink());
         run.Seconds(1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        run.Seconds(8);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, run.BytesAllocatedIn(seconds: 8));
     }
 
     [Fact]

@@ -143,10 +143,8 @@ public sealed class LifeCycleTests : IDisposable
         }
 
         run.Frames(30);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        run.Frames(60);
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, run.BytesAllocatedIn(seconds: 1));
         Assert.Equal(3000, Assert.Single(run.Runtime.DrawList.Batches.ToArray()).Count);
 
         static IEnumerator<Wait> Tick()

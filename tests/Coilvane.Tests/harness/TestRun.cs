@@ -60,6 +60,24 @@ public class TestRun : IDisposable
         Runtime.Mixer.Skip(1 / FrameRate);
     }
 
+    /// <summary>
+    /// What playing on for a while allocates. A collection started by another test can upset this thread's count, so a
+    /// stretch that had one is played again.
+    /// </summary>
+    public long BytesAllocatedIn(double seconds)
+    {
+        for (var triesLeft = 30; ; triesLeft--)
+        {
+            var (collections, before) = (GC.CollectionCount(0), GC.GetAllocatedBytesForCurrentThread());
+            this.Seconds(seconds);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (bytes == 0 || GC.CollectionCount(0) == collections || triesLeft == 0)
+            {
+                return bytes;
+            }
+        }
+    }
+
     public void Dispose()
     {
         Runtime.Dispose();

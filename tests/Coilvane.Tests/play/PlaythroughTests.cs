@@ -85,9 +85,7 @@ public sealed class PlaythroughTests
         World.FindAll<SnakeEyeAnimator>().ForEach(eyes => eyes.Destroy());
         game.Seconds(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Seconds(1);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, game.BytesAllocatedIn(seconds: 1));
     }
 
     private static bool IsStunned(TestGame game, int snake) =>

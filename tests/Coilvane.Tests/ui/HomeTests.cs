@@ -62,10 +62,7 @@ public class HomeTests
         game.Input.MoveMouse(Display.Size / 2);
         game.Seconds(1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Seconds(4);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, game.BytesAllocatedIn(seconds: 4));
     }
 
     [Fact]

@@ -11,8 +11,6 @@ internal readonly record struct Stamp(uint Texture, Rect Bounds, bool IsOpaque);
 /// <summary>Makes stamps on first use. Over its budget it lets go of those that were shown longest ago.</summary>
 internal sealed unsafe class StampCache(GL gl) : IDisposable
 {
-    private const long Budget = 96 << 20;
-
     // What a texture costs however small it is, which also keeps their number down.
     private const long Overhead = 32 << 10;
 
@@ -21,6 +19,9 @@ internal sealed unsafe class StampCache(GL gl) : IDisposable
     private readonly Typefaces typefaces = new();
     private long bytes;
     private long frame;
+
+    /// <summary>Room for the small art of every screen, and for a few pictures as large as the window.</summary>
+    private static long Budget => (12 << 20) + 6L * sizeof(uint) * Display.Width * Display.Height;
 
     public Stamp Get(in ArtRequest request)
     {

@@ -16,7 +16,7 @@ internal static class BoardSetup
     /// <summary>A camera that looks straight down, with north up.</summary>
     public static Camera AddCamera() =>
         new SceneObject("Main Camera") { Transform = { Position = new(0, 20, 0), Rotation = Rotations.Euler(90, 0, 0) } }
-            .Add(new Camera { ClearColor = Color.Hex(0xDAE8F2) });
+            .Add(new Camera { ClearColor = Theme.Lawn });
 
     public static void AddBoard(SceneObject controller)
     {
@@ -26,9 +26,7 @@ internal static class BoardSetup
             sphereRadius = 0.35f,
             gridWidth = 64,
             gridHeight = 64,
-
-            // Not the meadow: a picture over the whole window takes a software renderer most of a frame.
-            backgroundMode = BackgroundMode.CameraBackgroundDAE8F2,
+            backgroundMode = BackgroundMode.SpriteBackground,
             backgroundSpriteRenderer = new SceneObject("Backdrop").Add(
                 new SpriteRenderer { Sprite = ResourceStore.Sprite("Sprites/backdrop_board"), Enabled = false }),
         });
@@ -48,7 +46,7 @@ internal static class BoardSetup
         {
             gridDotTemplate = new Template("GridDot", root => root.Add(new MeshRenderer(dot, dotMaterials))),
             gridDotBgTemplate = new Template("GridDotBg", root => root.Add(new MeshRenderer(haloedDot, dotMaterials))),
-            dotColor = Color.Hex(0x24335F, alpha: 0.22f),
+            dotColor = Theme.Ink.WithAlpha(0.22f),
         });
 
         controller.Add<LevelLoader>();

@@ -8,7 +8,7 @@ internal static class TopBar
 {
     private const float FirstRow = 130;
     private const float SecondRow = 298;
-    private const float HeartSize = 108;
+    private const float HeartSize = 96;
 
     private static readonly Template lifeIcon = new("HeartUI", icon =>
     {
@@ -25,7 +25,11 @@ internal static class TopBar
 
         var title = bar.AddSlab("Title", Theme.Navy, Theme.Pill).FromTop(0, 125);
         title.CatchesPointer = false;
-        var hearts = bar.AddPart("Hearts", new RowLayout { Spacing = 16 }).Sized(400, HeartSize).FromTop(0, 280);
+
+        // The hearts have a ground of their own, or they would drown in the snakes of a zoomed board.
+        var tray = bar.AddSlab("LifeTray", Theme.White, Theme.Pill with { Width = 400 }).FromTop(0, 272);
+        tray.CatchesPointer = false;
+        var hearts = tray.Owner.AddPart("Hearts", new RowLayout { Spacing = 14 });
         bar.Add(new LifeUI
         {
             levelText = title.Owner.AddCaption("", Theme.ButtonText),
