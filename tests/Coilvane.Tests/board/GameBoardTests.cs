@@ -1,3 +1,4 @@
+using Coilvane.CameraSystem;
 using Coilvane.SnakeSystem;
 using Coilvane.Stage;
 
@@ -16,6 +17,7 @@ public sealed class GameBoardTests : IDisposable
         (camera.Transform.Position, camera.OrthographicSize) = (new Vector3(45, 20, 45), 100);
         controller = new SceneObject("Controller");
         Wiring.Run(() => BoardSetup.AddBoard(controller));
+        controller.Add<CameraController>();
         controller.Get<SnakeGenerator>()!.GenerateSnakes(controller.Get<LevelLoader>()!.LoadLevel(50)!);
         run.Frames();
     }

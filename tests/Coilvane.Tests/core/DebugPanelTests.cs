@@ -69,11 +69,11 @@ public sealed class DebugPanelTests
         ((INotifyPropertyChanged)Options).PropertyChanged += (_, change) => heard.Add(change.PropertyName!);
 
         game.Press("Background Mode -1");
-        Assert.Equal(BackgroundMode.SpriteBackground, game.Puzzle.gridSystem.backgroundMode);
-        Assert.Equal(["SpriteBackground", "BackgroundMode", "SpriteBackground", "BackgroundMode"], heard);
+        Assert.Equal(BackgroundMode.CameraBackgroundA1B1D4, game.Puzzle.gridSystem.backgroundMode);
+        Assert.Equal(["CameraBackgroundA1B1D4", "BackgroundMode", "CameraBackgroundA1B1D4", "BackgroundMode"], heard);
 
         game.Puzzle.gridSystem.NextBackgroundMode();
-        Assert.Contains("CameraBackgroundDAE8F2", game.Frames().Texts);
+        Assert.Contains("SpriteBackground", game.Frames().Texts);
     }
 
     [Theory]

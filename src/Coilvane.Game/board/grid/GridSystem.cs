@@ -95,6 +95,7 @@ public sealed class GridSystem : Component
         GetSnakesParent();
         GetReferenceLineManager();
         CameraController.OnCameraBoundsChanged.Listen(this, UpdateBackgroundSpriteScale);
+        DebugOptions.Current?.SyncBackgroundSetting();
     }
 
     private SceneObject CreateHierarchy()
