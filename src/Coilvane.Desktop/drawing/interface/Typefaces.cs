@@ -29,17 +29,20 @@ internal sealed class Lettering : IDisposable
 
     private readonly SKTypeface typeface;
     private readonly SKFont font;
+    private readonly Shaper shaper;
 
     public Lettering(string file)
     {
-        typeface = SKTypeface.FromFile(Path.Join(App.AssetFolder, "Fonts", file));
+        var path = Path.Join(App.AssetFolder, "Fonts", file);
+        shaper = new Shaper(path);
+        typeface = SKTypeface.FromFile(path);
         font = new SKFont(typeface, DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
     }
 
     public float CapHeight => font.Metrics.CapHeight / DesignSize;
 
     public float Measure(string line) =>
-        font.MeasureText(line.Replace($"{Bars}", "")) / DesignSize + line.Count(letter => letter == Bars) * BarsAdvance;
+        shaper.Shape(line.Replace($"{Bars}", "")).Sum(glyph => glyph.Advance) + line.Count(letter => letter == Bars) * BarsAdvance;
 
     /// <param name="start">The left end of the base line.</param>
     public void Trace(SKPathBuilder path, string line, SKPoint start, float size)
@@ -52,14 +55,18 @@ internal sealed class Lettering : IDisposable
                 start.X += BarsAdvance * size;
             }
 
-            using var letters = font.GetTextPath(run);
-            path.AddPath(letters, SKMatrix.CreateScaleTranslation(size / DesignSize, size / DesignSize, start.X, start.Y));
-            start.X += Measure(run) * size;
+            foreach (var (glyph, advance) in shaper.Shape(run))
+            {
+                using var outline = font.GetGlyphPath(glyph);
+                path.AddPath(outline, SKMatrix.CreateScaleTranslation(size / DesignSize, size / DesignSize, start.X, start.Y));
+                start.X += advance * size;
+            }
         }
     }
 
     public void Dispose()
     {
+        shaper.Dispose();
         font.Dispose();
         typeface.Dispose();
     }
