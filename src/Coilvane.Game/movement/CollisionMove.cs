@@ -27,21 +27,23 @@ internal sealed class CollisionMove(SnakeMovementController snake)
     public void StartMovementWithRealTimeCollisionStop(Cell headDirection, int totalSteps, int safeSteps, float duration)
     {
         Report($"Starting movement for snake {Id} with collision monitoring at step {safeSteps + 1}");
-        var (head, heading, probe) = (snake.HeadPosition, headDirection.ToVector3(), snake.Probe);
+        var head = snake.HeadPosition;
+        var heading = headDirection.ToVector3();
         var (cellSize, radius) = (snake.gridSystem.CellSize, snake.gridSystem.sphereRadius);
-        probe.RaycastForCollision(head, heading, cellSize * totalSteps, radius, out var predicted);
+        snake.Probe.RaycastForCollision(head, heading, cellSize * totalSteps, radius, out var predicted);
         DebugLogger.LogInfo($"[RAYCAST_COLLISION] Exact collision point found at {predicted:F2} for snake {Id}");
         snake.movementCanceledDueToCollision = true;
 
         var distance = Vector3.Distance(head, predicted);
-        var sequence = CreateUnitMovementWithCollisionMonitoring(headDirection, (int)MathF.Ceiling(distance / cellSize));
-
-        // One long frame would carry the head through the obstacle, so the move waits for the monitor at the place of contact.
-        var contact = Math.Max(radius, Math.Min(distance + radius, probe.DistanceToOverlap(head, heading, radius)));
-        var approachSeconds = contact / ExitPath.SpeedOf(snake.animationConfig);
-        sequence.HeldAt(approachSeconds).TimeScale = Math.Min(1, approachSeconds / ShortestApproachSeconds);
+        var steps = (int)MathF.Ceiling(distance / cellSize);
+        var contact = Math.Max(radius, Math.Min(distance + radius, snake.Probe.DistanceToOverlap(head, heading, radius)));
+        var sequence = CreateUnitMovementWithCollisionMonitoring(headDirection, steps);
+        HoldAtContact(sequence, contact);
         Acceleration.Apply(sequence, duration, snake.animationConfig, snake.showDebugInfo);
-        snake.StartRoutine(MonitorCollisionBoundary(head + heading * (contact + BoundaryLeadRadii * radius)));
+
+        // The boundary must be within reach even when the path ends short of the contact, or the move would wait for ever.
+        var farthest = Math.Min(contact, steps * cellSize);
+        snake.StartRoutine(MonitorCollisionBoundary(head + heading * (farthest + BoundaryLeadRadii * radius)));
     }
 
     /// <summary>For a sequence that has run to its end before the monitor fired.</summary>
@@ -66,11 +68,20 @@ internal sealed class CollisionMove(SnakeMovementController snake)
         return sequence;
     }
 
+    /// <summary>One long frame would carry the head through the obstacle, so the move waits there for the monitor.</summary>
+    private void HoldAtContact(Tween sequence, float contact)
+    {
+        var approachSeconds = contact / ExitPath.SpeedOf(snake.animationConfig);
+        sequence.HeldAt(approachSeconds);
+        sequence.TimeScale = Math.Min(1, approachSeconds / ShortestApproachSeconds);
+    }
+
     private IEnumerator<Wait> MonitorCollisionBoundary(Vector3 collisionWorldPos)
     {
         Report($"Starting world-space collision monitoring for snake {Id}");
         collisionMonitoringActive = true;
-        var (startingHeadPos, segmentRadius) = (snake.HeadPosition, snake.gridSystem.sphereRadius);
+        var startingHeadPos = snake.HeadPosition;
+        var segmentRadius = snake.gridSystem.sphereRadius;
         while (snake.isMoving)
         {
             var head = snake.HeadPosition;
@@ -111,7 +122,8 @@ internal sealed class CollisionMove(SnakeMovementController snake)
 
     private void StartPreciseReversal()
     {
-        (collisionMonitoringActive, reverseAnimationInProgress) = (false, true);
+        collisionMonitoringActive = false;
+        reverseAnimationInProgress = true;
         CollisionFeedback.TriggerAnimationsAfterSnakeArrival(snake);
         snake.currentMovementSequence?.OnRewind(FinishPreciseReversal).PlayBackwards();
         Report($"Started reverse movement for snake {Id}");

@@ -27,6 +27,7 @@ public sealed class SnakeMovementController : Component
     public float collisionOffsetMultiplier = SafeExitProbe.StandardPullBack;
 
     private readonly CollisionMove collisionMove;
+    private List<Vector3> initialPositions = [];
     private List<Quaternion> initialRotations = [];
     private MovementManager? movementManager;
     private CoilvaneManager? puzzleManager;
@@ -52,7 +53,7 @@ public sealed class SnakeMovementController : Component
     public Cell Heading => DirectionHelper.GetDirectionVector(snakeData.headDirection);
 
     /// <summary>How many cells ahead must be clear for the snake to count as free.</summary>
-    public int ProbeSteps => animationConfig?.totalSteps ?? 100;
+    public int ProbeSteps => AcrossTheGrid(animationConfig?.totalSteps ?? 100);
 
     public MovementManager? MovementManager => movementManager = movementManager.OrNull() ?? World.Find<MovementManager>();
 
@@ -63,6 +64,9 @@ public sealed class SnakeMovementController : Component
     internal Tween? currentMovementSequence { get; private set; }
 
     internal Vector3 collisionPosition { get; set; }
+
+    /// <summary>On its way to an obstacle or back from it.</summary>
+    internal bool IsBumping => isMoving && movementCanceledDueToCollision;
 
     internal SceneObject? Head => snakeData.spheres.FirstOrDefault().OrNull();
 
@@ -165,6 +169,13 @@ public sealed class SnakeMovementController : Component
     internal int CalculateMaxSafeMovementSteps(Cell headDirection, int requestedSteps) =>
         Probe.CalculateMaxSafeMovementSteps(HeadPosition, headDirection, requestedSteps, gridSystem);
 
+    /// <summary>At least the span of the grid: a shorter move could end on the board, or short of an obstacle.</summary>
+    internal int AcrossTheGrid(int steps) => Math.Max(steps, Math.Max(gridSystem.GridWidth, gridSystem.GridHeight));
+
+    /// <summary>Where a piece blocks the others. A bump is soon undone, so it neither opens a lane nor closes one.</summary>
+    internal Vector3 RestingPositionOf(int piece) =>
+        IsBumping ? initialPositions[piece] : snakeData.spheres[piece].Transform.Position;
+
     /// <summary>Replaces the previous move by one along the exit path. It outlives its end, so that it can play back.</summary>
     internal Tween CreateUnitMovement(Cell headDirection, int totalSteps)
     {
@@ -197,7 +208,11 @@ public sealed class SnakeMovementController : Component
         }
     }
 
-    protected override void OnCreated() => initialRotations = GetPooledQuaternionList(8);
+    protected override void OnCreated()
+    {
+        initialPositions = GetPooledVector3List(8);
+        initialRotations = GetPooledQuaternionList(8);
+    }
 
     protected override void OnDestroyed()
     {
@@ -206,35 +221,43 @@ public sealed class SnakeMovementController : Component
             KillAllTweensCompletely();
         }
 
+        ReturnToPool(initialPositions);
         ReturnToPool(initialRotations);
     }
 
     private SnakeAnimationConfig? LoadAnimationConfigFromResources()
     {
-        ref var cached = ref cachedAnimationConfig.Value;
-        if (cached is not null)
+        if (cachedAnimationConfig.Value is { } cached)
         {
             Trace($"Using cached DefaultSnakeAnimationConfig for snake {SnakeId}");
+            return cached;
         }
-        else if ((cached = ResourceStore.Data<SnakeAnimationConfig>(SnakeAnimationConfig.ResourcePath)) is not null)
-        {
-            Trace($"Loaded and cached DefaultSnakeAnimationConfig from Resources for snake {SnakeId}");
-        }
-        else
+
+        if (ResourceStore.Data<SnakeAnimationConfig>(SnakeAnimationConfig.ResourcePath) is not { } loaded)
         {
             DebugLogger.LogWarning(
                 $"No DefaultSnakeAnimationConfig found in Resources folder. Using fallback settings for snake {SnakeId}.");
+            return null;
         }
 
-        return cached;
+        cachedAnimationConfig.Value = loaded;
+        Trace($"Loaded and cached DefaultSnakeAnimationConfig from Resources for snake {SnakeId}");
+        return loaded;
     }
 
     private void BeginMove()
     {
-        (isMoving, isMarkedAsDestroyed, movementCanceledDueToCollision) = (true, false, false);
+        isMoving = true;
+        isMarkedAsDestroyed = false;
+        movementCanceledDueToCollision = false;
         collisionPosition = Vector3.Zero;
+        initialPositions.Clear();
         initialRotations.Clear();
-        initialRotations.AddRange(snakeData.spheres.Select(piece => piece.Transform.Rotation));
+        foreach (var piece in snakeData.spheres)
+        {
+            initialPositions.Add(piece.Transform.Position);
+            initialRotations.Add(piece.Transform.Rotation);
+        }
     }
 
     private void Leave(Cell headDirection, int totalSteps, float duration)

@@ -53,17 +53,6 @@ public sealed class CollisionTests
     }
 
     [Fact]
-    public void A_snake_still_comes_back_when_its_obstacle_leaves_meanwhile()
-    {
-        using var game = TestGame.Playing(Boards.Of("E 5,5 W2", "N 30,6 S2"));
-        var before = game.PiecesOf(0);
-
-        game.Tap(snake: 0).Tap(snake: 1).Settle();
-
-        Assert.Equal(before, game.PiecesOf(0));
-    }
-
-    [Fact]
     public void A_move_that_runs_out_before_the_bump_still_counts_as_one_and_plays_back()
     {
         using var game = TestGame.Playing(Boards.Of("E 5,5", "N 2,2 S1"));

@@ -75,17 +75,19 @@ public sealed class ReleaseTests
     }
 
     [Fact]
-    public void Snakes_leave_under_every_preset_and_without_any_tuning()
+    public void A_far_obstacle_blocks_and_a_free_snake_leaves_under_every_preset_and_without_any_tuning()
     {
         foreach (var preset in SnakeAnimationPreset.All.Append(null))
         {
             var config = preset is null ? null : Tuned(preset);
             var setup = new TestSetup { Arrange = _ => ResourceStore.Provide(SnakeAnimationConfig.ResourcePath, () => config) };
-            using var game = TestGame.Playing(Boards.OneBlocksAnother, setup);
+            using var game = TestGame.Playing(Boards.Of("N 47,6 S2", "E 3,5 W2"), setup);
+            var home = game.PiecesOf(1);
 
-            game.Tap(snake: 1).Settle().Tap(snake: 0).Settle();
+            game.Tap(snake: 1).Until(() => !game.Puzzle.IsAnySnakeMoving(), withinSeconds: 60).Tap(snake: 0).Settle();
 
             Assert.Equal((2, 1), (game.Lives, Assert.Single(game.Snakes)));
+            Assert.Equal(home, game.PiecesOf(1));
         }
 
         static SnakeAnimationConfig Tuned(SnakeAnimationPreset preset)

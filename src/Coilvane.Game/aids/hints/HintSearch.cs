@@ -8,7 +8,7 @@ internal sealed record SnakeCollisionCache(
 {
     public static SnakeCollisionCache Of(SnakeMovementController snake) => new(
         snake.SnakeId,
-        snake.snakeData.spheres.ConvertAll(piece => piece.Transform.Position),
+        [.. Enumerable.Range(0, snake.snakeData.spheres.Count).Select(snake.RestingPositionOf)],
         snake.Heading,
         snake.isMoving,
         snake.isMarkedAsDestroyed);

@@ -1,11 +1,9 @@
 namespace Coilvane.Movement;
 
-/// <summary>A piece that may be in another snake's way.</summary>
-internal readonly record struct Obstacle(int SnakeId, Vector3 Position);
-
 /// <summary>
 /// How far a snake can go before it touches another that is still on the board. One ray usually settles it; when that
-/// finds nothing that counts, the way is sampled against the centres of the pieces.
+/// finds nothing that counts, the way is sampled against the centres of the pieces. A snake that is away on a bump
+/// counts as lying on its cells, so the answer never depends on the moment of a tap.
 /// </summary>
 /// <param name="pullBack">How far short of a ray's hit the head stops, in piece radii.</param>
 internal readonly struct SafeExitProbe(SnakeMovementController snake, MovementManager? registry, float pullBack)
@@ -40,9 +38,7 @@ internal readonly struct SafeExitProbe(SnakeMovementController snake, MovementMa
         return false;
     }
 
-    public static bool IsHitObjectFromDestroyedSnake(BoxCollider hitCollider, MovementManager? registry) =>
-        (registry?.GetAllMovementControllers() ?? [])
-            .Exists(other => other.isMarkedAsDestroyed && IsHitObjectFromSelf(hitCollider, other));
+    public bool IsHitObjectFromDestroyedSnake(BoxCollider hitCollider) => OwnerOf(hitCollider) is { isMarkedAsDestroyed: true };
 
     public int CalculateMaxSafeMovementSteps(Vector3 start, Cell headDirection, int requestedSteps, GridSystem grid)
     {
@@ -52,7 +48,8 @@ internal readonly struct SafeExitProbe(SnakeMovementController snake, MovementMa
         }
 
         var direction = grid.GridToWorldPosition(headDirection);
-        var (length, radius) = (grid.CellSize * requestedSteps, grid.sphereRadius);
+        var length = grid.CellSize * requestedSteps;
+        var radius = grid.sphereRadius;
         if (Log.Summarises)
         {
             Log.Summary(
@@ -87,16 +84,19 @@ internal readonly struct SafeExitProbe(SnakeMovementController snake, MovementMa
     public bool WillCollideAtWorldPosition(Vector3 worldPosition, float segmentRadius) =>
         Overlaps(Obstacles(), worldPosition, segmentRadius, isPrecise: false);
 
+    /// <summary>Tests the pieces where they are seen, so that two bumps that meet end there.</summary>
     public bool WillCollideAtWorldPositionPrecise(Vector3 worldPosition, float segmentRadius) =>
-        Overlaps(Obstacles(), worldPosition, segmentRadius, isPrecise: true);
+        Overlaps(Obstacles(asSeen: true), worldPosition, segmentRadius, isPrecise: true);
 
     /// <summary>Exactly how far the head can go before it overlaps a piece ahead. Infinite when there is none.</summary>
     public float DistanceToOverlap(Vector3 start, Vector3 heading, float segmentRadius)
     {
-        var (nearest, reach) = (float.PositiveInfinity, 2 * segmentRadius);
+        var nearest = float.PositiveInfinity;
+        var reach = 2 * segmentRadius;
         foreach (var (_, position) in Obstacles())
         {
-            var (ahead, aside) = (Vector3.Dot(position - start, heading), Vector3.Cross(position - start, heading).Length());
+            var ahead = Vector3.Dot(position - start, heading);
+            var aside = Vector3.Cross(position - start, heading).Length();
             if (ahead > 0 && aside < reach)
             {
                 nearest = Math.Min(nearest, ahead - MathF.Sqrt(reach * reach - aside * aside));
@@ -113,10 +113,8 @@ internal readonly struct SafeExitProbe(SnakeMovementController snake, MovementMa
             return null;
         }
 
-        var isOwn = IsHitObjectFromSelf(hit.Collider, snake);
-        if (isOwn || IsHitObjectFromDestroyedSnake(hit.Collider, registry))
+        if (HarmlessOwnerOf(hit.Collider) is { } owner)
         {
-            var owner = isOwn ? "own snake body" : "destroyed snake that shouldn't block movement";
             Log.Ray($"Hit detected but ignoring - belongs to {owner}");
             return null;
         }
@@ -127,6 +125,18 @@ internal readonly struct SafeExitProbe(SnakeMovementController snake, MovementMa
         Log.Hit(hit.Point, offset, point, distance, snake.SnakeId);
         return point;
     }
+
+    /// <summary>Whom a hit that does not count belongs to, in words for the log. Null for an obstacle.</summary>
+    private string? HarmlessOwnerOf(BoxCollider collider) => collider switch
+    {
+        _ when IsHitObjectFromSelf(collider, snake) => "own snake body",
+        _ when IsHitObjectFromDestroyedSnake(collider) => "destroyed snake that shouldn't block movement",
+        _ when OwnerOf(collider) is { IsBumping: true } => "a snake that is away from its cells",
+        _ => null,
+    };
+
+    private SnakeMovementController? OwnerOf(BoxCollider collider) =>
+        registry?.GetAllMovementControllers().Find(other => IsHitObjectFromSelf(collider, other));
 
     private Vector3? Sample(Ray way, float length, float radius)
     {
@@ -165,7 +175,7 @@ internal readonly struct SafeExitProbe(SnakeMovementController snake, MovementMa
     }
 
     /// <summary>The pieces of the other snakes that have not been released. The list is good until the next call.</summary>
-    private List<Obstacle> Obstacles()
+    private List<Obstacle> Obstacles(bool asSeen = false)
     {
         var found = scratch.Value;
         found.Clear();
@@ -182,11 +192,12 @@ internal readonly struct SafeExitProbe(SnakeMovementController snake, MovementMa
                 continue;
             }
 
-            foreach (var piece in other.snakeData.spheres)
+            var pieces = other.snakeData.spheres;
+            for (var i = 0; i < pieces.Count; i++)
             {
-                if (!piece.IsDestroyed)
+                if (!pieces[i].IsDestroyed)
                 {
-                    found.Add(new Obstacle(other.SnakeId, piece.Transform.Position));
+                    found.Add(new Obstacle(other.SnakeId, asSeen ? pieces[i].Transform.Position : other.RestingPositionOf(i)));
                 }
             }
         }

@@ -18,7 +18,7 @@ public sealed class SnakeAnimationConfig
     /// <summary>The number of points on the straight part of an exit path.</summary>
     public int pathResolution = 200;
 
-    /// <summary>The cells that a move covers and that the probes look ahead. It must span the widest board.</summary>
+    /// <summary>The cells that a move covers and that the probes look ahead, unless the grid is wider still.</summary>
     public int totalSteps = 100;
 
     public float targetTimeScale = 3;

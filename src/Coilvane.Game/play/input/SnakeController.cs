@@ -44,7 +44,8 @@ public sealed class SnakeController : Component
             return;
         }
 
-        if (Clock.Time - lastClickTime is < CLICK_COOLDOWN and var elapsed)
+        var elapsed = Clock.Time - lastClickTime;
+        if (elapsed < CLICK_COOLDOWN)
         {
             DebugLogger.LogInfo(
                 $"[CLICK COOLDOWN] Snake {snakeId} click ignored - too soon after last click ({elapsed * 1000:F0}ms ago)");
@@ -112,7 +113,8 @@ public sealed class SnakeController : Component
         var isSafe = releaseValidator.OrNull()?.CanSnakeBeReleasedSafely(mover) ?? false;
         DebugLogger.LogInfo($"[SNAKE INTERACTION] Snake {snakeId} clicked! Can be released safely: {isSafe}");
         var direction = DirectionHelper.GetDirectionVector(snake.headDirection);
-        var (steps, duration) = (animationConfig?.totalSteps ?? 20, animationConfig?.moveDuration ?? 5);
+        var steps = mover.AcrossTheGrid(animationConfig?.totalSteps ?? 20);
+        var duration = animationConfig?.moveDuration ?? 5;
         if (!isSafe)
         {
             DebugLogger.LogInfo($"[NORMAL MOVEMENT] Snake {snakeId} starting movement with collision check - "
