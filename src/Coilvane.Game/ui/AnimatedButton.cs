@@ -11,25 +11,16 @@ public abstract class AnimatedButton : Component
     private Transform? buttonRectTransform;
     private Vector3 originalScale;
 
-    /// <summary>Listens to a button, and takes the scale that it has now as the one to which every dip returns.</summary>
-    protected void Adopt(Button button, Action onClick)
-    {
-        (buttonRectTransform, originalScale) = (button.Transform, button.Transform.LocalScale);
-        button.Clicked.Listen(this, onClick);
-    }
-
-    /// <summary>Dips if <see cref="animateOnClick"/> is on. Null when nothing is played.</summary>
-    protected Tween? AnimatePress() => animateOnClick ? Dip() : null;
-
-    /// <summary>Takes over from a dip that is still running. Null without a button.</summary>
-    protected Tween? Dip()
+    /// <summary>Dips, taking over from a dip that is still running. Null without a button.</summary>
+    public Tween? AnimateButtonClick()
     {
         if (buttonRectTransform is not { } transform)
         {
             return null;
         }
 
-        var (id, half) = (GetType().Name, clickAnimationDuration / 2);
+        var id = GetType().Name;
+        var half = clickAnimationDuration / 2;
         Tweens.Kill(id);
         return new Sequence()
             .Then(transform.TweenScale(clickScale, half).WithEase(clickAnimationEase))
@@ -37,4 +28,15 @@ public abstract class AnimatedButton : Component
             .WithId(id)
             .WithTarget(this);
     }
+
+    /// <summary>Listens to a button, and takes the scale that it has now as the one to which every dip returns.</summary>
+    protected void Adopt(Button button, Action onClick)
+    {
+        buttonRectTransform = button.Transform;
+        originalScale = button.Transform.LocalScale;
+        button.Clicked.Listen(this, onClick);
+    }
+
+    /// <summary>Dips if <see cref="animateOnClick"/> is on. Null when nothing is played.</summary>
+    protected Tween? AnimatePress() => animateOnClick ? AnimateButtonClick() : null;
 }

@@ -33,11 +33,15 @@ public sealed class LoadingScreenManager : Singleton<LoadingScreenManager>
     public void ShowLoadingScreen()
     {
         DebugLogger.LogInfo("LoadingScreenManager: ShowLoadingScreen() called");
-        if (loadingScreenTemplate is null || !loadingScreenCanvas.IsAlive())
+        if (loadingScreenTemplate is null)
         {
-            DebugLogger.LogError(loadingScreenTemplate is null
-                ? "LoadingScreenManager: Loading screen template not available"
-                : "LoadingScreenManager: Loading screen canvas not available");
+            DebugLogger.LogError("LoadingScreenManager: Loading screen template not available");
+            return;
+        }
+
+        if (!loadingScreenCanvas.IsAlive())
+        {
+            DebugLogger.LogError("LoadingScreenManager: Loading screen canvas not available");
             return;
         }
 
@@ -51,7 +55,8 @@ public sealed class LoadingScreenManager : Singleton<LoadingScreenManager>
         loadingScreenInstance = loadingScreenTemplate.Instantiate(loadingScreenCanvas.Owner);
         Cover(loadingScreenInstance);
         StartDotsAnimation(loadingScreenInstance.GetInChildren<Label>());
-        (isShowing, showStartTime) = (true, Clock.RealTime);
+        showStartTime = Clock.RealTime;
+        isShowing = true;
         Trace("Loading screen shown");
     }
 
@@ -70,8 +75,7 @@ public sealed class LoadingScreenManager : Singleton<LoadingScreenManager>
         }
         else if (delay > 0)
         {
-            Trace($"Waiting {delay:F2} seconds to meet minimum display time");
-            After(Wait.RealSeconds(delay), DestroyLoadingScreen);
+            StartRoutine(RunDelayedHide(delay));
         }
         else
         {
@@ -112,9 +116,14 @@ public sealed class LoadingScreenManager : Singleton<LoadingScreenManager>
     private static void Cover(SceneObject overlay)
     {
         overlay.Widget.Fill();
-        (overlay.Transform.LocalPosition, overlay.Transform.LocalScale) = (Vector3.Zero, Vector3.One);
-        var group = overlay.GetOrAdd<WidgetGroup>();
-        (group.Alpha, group.IsInteractable, group.BlocksInput) = (1, false, true);
+        overlay.Transform.LocalPosition = Vector3.Zero;
+        overlay.Transform.LocalScale = Vector3.One;
+
+        var canvasGroup = overlay.GetOrAdd<WidgetGroup>();
+        canvasGroup.Alpha = 1;
+        canvasGroup.IsInteractable = false;
+        canvasGroup.BlocksInput = true;
+        canvasGroup.BlocksWheel = true;
     }
 
     private void InitializeLoadingScreen()
@@ -127,10 +136,15 @@ public sealed class LoadingScreenManager : Singleton<LoadingScreenManager>
             return;
         }
 
+        CreateLoadingScreenCanvas();
+        Trace("Loading screen template loaded successfully");
+    }
+
+    private void CreateLoadingScreenCanvas()
+    {
         loadingScreenCanvas = ScreenCanvas.Create("LoadingScreenCanvas", SortOrder);
         loadingScreenCanvas.Owner.KeepAcrossScenes();
         DebugLogger.LogInfo("LoadingScreenManager: Dedicated loading screen canvas created");
-        Trace("Loading screen template loaded successfully");
     }
 
     private void StartDotsAnimation(Label? loadingText)
@@ -153,6 +167,13 @@ public sealed class LoadingScreenManager : Singleton<LoadingScreenManager>
         }
     }
 
+    private IEnumerator<Wait> RunDelayedHide(double delay)
+    {
+        Trace($"Waiting {delay:F2} seconds to meet minimum display time");
+        yield return Wait.RealSeconds(delay);
+        DestroyLoadingScreen();
+    }
+
     private void DestroyLoadingScreen()
     {
         dotsAnimationRoutine?.Stop();
@@ -162,7 +183,8 @@ public sealed class LoadingScreenManager : Singleton<LoadingScreenManager>
         }
 
         loadingScreenInstance.Destroy();
-        (loadingScreenInstance, isShowing) = (null, false);
+        loadingScreenInstance = null;
+        isShowing = false;
         Trace("Loading screen destroyed");
         TryShowBannerAfterLoading();
     }

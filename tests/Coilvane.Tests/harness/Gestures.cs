@@ -49,6 +49,9 @@ public static class Gestures
 
         public T TouchTap(Vector2 point) => run.Fingers(0, (point, point));
 
+        /// <summary>Two fingers that come down and lift in the same frames.</summary>
+        public T TouchTap(Vector2 first, Vector2 second) => run.Fingers(0, (first, first), (second, second));
+
         public T TouchDrag(Vector2 from, Vector2 to, int frames = 10) => run.Fingers(frames, (from, to));
 
         /// <summary>Two fingers either side of a point; the gaps are the distances between them.</summary>

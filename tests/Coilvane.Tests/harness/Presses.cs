@@ -13,6 +13,9 @@ public static class Presses
 
         public T TouchPress(Button? button) => run.TouchTap(PointOn(button));
 
+        public T PressTogether(string first, string second) =>
+            run.TouchTap(PointOn(ButtonCalled(first)), PointOn(ButtonCalled(second)));
+
         /// <summary>The texts that the last frame drew, from back to front.</summary>
         public List<string> Texts => [.. run.Arts.OfType<TextArt>().Select(art => art.Text)];
 

@@ -39,10 +39,21 @@ public class HomeTests
 
         game.Click(Display.Size * new Vector2(0.5f, 0.25f));
 
+        // Building the game scene takes a long frame, and the overlay must be on the screen before it.
+        Assert.Equal((SceneNames.Home, "Loading"), (Scenes.ActiveName, game.Texts[^1]));
+        game.Frames();
         Assert.Equal((SceneNames.Game, "Loading"), (Scenes.ActiveName, game.Texts[^1]));
         Assert.Single(game.Sounds, sound => sound.Contains("click", StringComparison.OrdinalIgnoreCase));
         Assert.DoesNotContain(game.AfterIntro().Frames().Texts, text => text.StartsWith("Loading"));
         Assert.Equal(12, game.Puzzle.virtualLevelNumber);
+    }
+
+    [Fact]
+    public void The_level_starts_even_if_another_finger_turns_the_page()
+    {
+        using var game = AtHome().PressTogether("PlayButton", "DailyTab").Uncovered();
+
+        Assert.Equal(SceneNames.Game, Scenes.ActiveName);
     }
 
     [Fact]

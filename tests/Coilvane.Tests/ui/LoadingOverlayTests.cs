@@ -19,7 +19,7 @@ public class LoadingOverlayTests
         game.Seconds(0.5).Click(Presses.ButtonCalled("PlayButton").Widget.ScreenPosition);
         Assert.Equal((SceneNames.Home, "Loading..."), (Scenes.ActiveName, game.Texts[^1]));
 
-        game.Seconds(0.1).Press("PlayButton");
+        game.Seconds(0.1).Press("PlayButton").Frames();
         Assert.Equal((SceneNames.Game, true), (Scenes.ActiveName, Overlay.IsShowing()));
     }
 

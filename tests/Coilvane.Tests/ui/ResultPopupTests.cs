@@ -139,6 +139,22 @@ public sealed class ResultPopupTests
     }
 
     [Fact]
+    public void A_reward_that_comes_after_replay_was_chosen_does_not_strand_the_player_behind_the_overlay()
+    {
+        var sdk = new ScriptedAdSdk();
+        using var game = FailAfterOneRelease(isChallenge: false, new TestSetup().WithEagerInterstitials().WithAdSdk(sdk));
+
+        game.Press("Continue").Press("Replay");
+        sdk.PlayThrough(AdFormat.Rewarded, rewarded: true);
+        game.Seconds(1);
+        sdk.PlayThrough(AdFormat.Interstitial);
+        game.Uncovered();
+
+        Assert.Equal((3, 5), (game.Hearts, game.Snakes.Count));
+        Assert.Empty(game.Events("level_playon"));
+    }
+
+    [Fact]
     public void The_banner_makes_way_for_a_result_but_not_for_the_settings()
     {
         using var game = TestGame.Playing(board, level: 12).Until(IsBannerUp);

@@ -52,6 +52,28 @@ public sealed class SettingsPopupTests
     }
 
     [Fact]
+    public void The_wheel_does_not_zoom_the_board_behind_it()
+    {
+        using var game = TestGame.Playing(level: 12).OpenSettings();
+        var head = game.PointOf(snake: 0);
+
+        game.Wheel(3).Seconds(0.5);
+
+        Assert.Equal(head, game.PointOf(snake: 0));
+    }
+
+    [Fact]
+    public void A_level_reset_cannot_freeze_it_half_open_or_half_closed()
+    {
+        using var game = TestGame.Playing(Boards.Lone).PressTogether("SettingsButton", "ReplayButton").Seconds(2);
+        Assert.Equal(1, World.Find<SettingsPopup>()!.canvasGroup.Alpha);
+
+        game.Press("Resume").Puzzle.ResetAndReloadCurrentLevel();
+
+        Assert.Null(World.Find<SettingsPopup>());
+    }
+
+    [Fact]
     public void Every_way_of_opening_it_is_reported_with_its_own_labels()
     {
         using var game = TestGame.Playing(Boards.Lone);
@@ -73,15 +95,15 @@ public sealed class SettingsPopupTests
     }
 
     [Fact]
-    public void The_privacy_button_opens_the_shipped_page()
+    public void The_privacy_button_opens_the_shipped_page_which_names_every_file_that_the_game_keeps()
     {
         using var game = TestGame.Playing(Boards.Lone).OpenSettings().Press("Privacy Policy");
 
         var page = Assert.Single(game.OpenedPages);
         Assert.True(page.IsFile);
-        Assert.All(
-            [Services.SaveSystem.SaveManager.FileName, Services.Local.EventJournal.FileName],
-            kept => Assert.Contains(kept, game.Files.ReadText(page.LocalPath)));
+        var kept = game.Files.FileNames(App.DataFolder).ToList();
+        Assert.NotEmpty(kept);
+        Assert.All(kept, name => Assert.Contains($"<code>{name}</code>", game.Files.ReadText(page.LocalPath)));
     }
 
     [Theory]

@@ -61,7 +61,8 @@ public abstract class AdFormatManager<T>(AdFormat format, string trigger) : AdCo
             return;
         }
 
-        if ((configAsset ??= AdConfigAsset.Load()) is null)
+        configAsset ??= AdConfigAsset.Load();
+        if (configAsset is null)
         {
             LogError("AdConfigAsset not found in Resources!");
         }
@@ -75,6 +76,9 @@ public abstract class AdFormatManager<T>(AdFormat format, string trigger) : AdCo
         SetupCallbacks(Sdk.ReportsOf(format));
         LogDebug($"{format} ad callbacks set up successfully");
     }
+
+    protected override void OnDestroyed() =>
+        LogDetail(IsInstance ? $"{format} ad callbacks removed successfully" : "Callbacks not set up - skipping removal");
 
     protected virtual void SetupCallbacks(AdReports reports)
     {
@@ -105,7 +109,8 @@ public abstract class AdFormatManager<T>(AdFormat format, string trigger) : AdCo
 
     protected void OnLoadFailed(string message)
     {
-        (IsLoaded, loadState) = (false, AdLoadState.Failed);
+        IsLoaded = false;
+        loadState = AdLoadState.Failed;
         LogWarning($"{format} ad load failed: {message}");
         OnAdLoadFailed.Raise(message);
 
@@ -145,7 +150,9 @@ public abstract class AdFormatManager<T>(AdFormat format, string trigger) : AdCo
 
     private void Settle(AdLoadState state)
     {
-        (IsLoaded, loadState, retryAttempt) = (state == AdLoadState.Loaded, state, 0);
+        IsLoaded = state == AdLoadState.Loaded;
+        loadState = state;
+        retryAttempt = 0;
         pendingRetry?.Stop();
     }
 

@@ -31,7 +31,8 @@ public sealed class AdMediationProvider : BaseAdManager
 
     protected override void OnCreated()
     {
-        if ((configAsset ??= AdConfigAsset.Load()) is null)
+        configAsset ??= AdConfigAsset.Load();
+        if (configAsset is null)
         {
             Log.Error("[AdMediationProvider] AdConfigAsset not found in Resources!");
         }
@@ -213,7 +214,9 @@ public sealed class AdMediationProvider : BaseAdManager
 
     private void Succeed()
     {
-        (IsSdkInitialized, hasEverBeenInitialized, isInitializationInProgress) = (true, true, false);
+        IsSdkInitialized = true;
+        hasEverBeenInitialized = true;
+        isInitializationInProgress = false;
         OnInitializationSuccess();
     }
 
@@ -241,7 +244,10 @@ public sealed class AdMediationProvider : BaseAdManager
         else if (hasEverBeenInitialized)
         {
             LogWarning("SDK was previously initialized but is now lost on app resume - attempting re-initialization");
-            ReinitializeSoon();
+            if (configAsset is not null)
+            {
+                StartRoutine(DelayedReInitialization());
+            }
         }
         else
         {
@@ -257,25 +263,20 @@ public sealed class AdMediationProvider : BaseAdManager
 
     private void CompareWithSdk()
     {
-        if (Sdk.IsInitialized == IsSdkInitialized)
+        var isReady = Sdk.IsInitialized;
+        if (isReady == IsSdkInitialized)
         {
             return;
         }
 
-        IsSdkInitialized = !IsSdkInitialized;
-        if (IsSdkInitialized)
+        IsSdkInitialized = isReady;
+        if (isReady)
         {
             LogDebug("SDK became initialized externally, updating our state");
+            return;
         }
-        else
-        {
-            LogWarning("SDK state is inconsistent - the SDK reports not initialized but we think it is");
-            ReinitializeSoon();
-        }
-    }
 
-    private void ReinitializeSoon()
-    {
+        LogWarning("SDK state is inconsistent - the SDK reports not initialized but we think it is");
         if (configAsset is null || isReinitializing)
         {
             LogDebug("Skipping re-initialization - already in progress or config unavailable");
@@ -287,12 +288,20 @@ public sealed class AdMediationProvider : BaseAdManager
 
     private IEnumerator<Wait> DelayedReInitialization()
     {
+        if (isReinitializing)
+        {
+            LogDebug("Re-initialization already in progress, skipping");
+            yield break;
+        }
+
         isReinitializing = true;
         LogDebug("Starting delayed re-initialization...");
         yield return Wait.RealSeconds(ReinitializationDelay);
 
         LogDebug("Attempting SDK re-initialization after background return");
-        (IsSdkInitialized, isInitializationInProgress, IsInitialized) = (false, false, false);
+        IsSdkInitialized = false;
+        IsInitialized = false;
+        isInitializationInProgress = false;
         Sdk.Initialized.Remove(OnSdkInitialized);
         Initialize();
         isReinitializing = false;

@@ -29,7 +29,10 @@ public sealed class AdService : Singleton<AdService>
     public void Wire(
         BaseAdManager provider, BannerAdManager banner, InterstitialAdManager interstitial, RewardedAdManager rewarded)
     {
-        (mediationProvider, bannerManager, interstitialManager, rewardedManager) = (provider, banner, interstitial, rewarded);
+        mediationProvider = provider;
+        bannerManager = banner;
+        interstitialManager = interstitial;
+        rewardedManager = rewarded;
         InitializeAdSystem();
     }
 
@@ -49,7 +52,8 @@ public sealed class AdService : Singleton<AdService>
 
     protected override void OnCreated()
     {
-        if ((configAsset ??= AdConfigAsset.Load()) is null)
+        configAsset ??= AdConfigAsset.Load();
+        if (configAsset is null)
         {
             Log.Error("[AdSystem] AdConfigAsset not found in Resources!");
         }

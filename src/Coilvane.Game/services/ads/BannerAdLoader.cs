@@ -11,9 +11,9 @@ public abstract class BannerAdLoader() : AdFormatManager<BannerAdManager>(AdForm
     private bool shouldAutoLoadOnReady;
     private bool hasStartedUp;
 
-    private bool IsLoadingInProgress => loadState == AdLoadState.Loading;
+    private bool isLoadingInProgress => loadState == AdLoadState.Loading;
 
-    protected bool WantsLoading => hasStartedUp && IsSwitchedOn && !IsLoaded && !IsLoadingInProgress;
+    protected bool WantsLoading => hasStartedUp && IsSwitchedOn && !IsLoaded && !isLoadingInProgress;
 
     public override void LoadAd() => LoadAdInternal(bypassInitCheck: false);
 
@@ -26,7 +26,7 @@ public abstract class BannerAdLoader() : AdFormatManager<BannerAdManager>(AdForm
             LogDebug("SDK not ready - will load ad when SDK initializes");
             StartRoutine(WaitForSDKInitialization());
         }
-        else if (IsLoaded)
+        else if (IsLoaded && loadState != AdLoadState.Failed)
         {
             LogDebug("Ad already loaded - no action needed");
         }
@@ -47,6 +47,10 @@ public abstract class BannerAdLoader() : AdFormatManager<BannerAdManager>(AdForm
         if (autoLoadOnStart && IsSwitchedOn)
         {
             TryLoadBannerAd();
+        }
+        else
+        {
+            LogDebug("Not loading a banner ad at start");
         }
     }
 
@@ -75,6 +79,7 @@ public abstract class BannerAdLoader() : AdFormatManager<BannerAdManager>(AdForm
     {
         var isReady = false;
         Try(() => isReady = Sdk.IsInitialized, "Error checking SDK initialization");
+        LogDebug($"SDK initialized: {isReady}, provider initialized: {mediationProvider?.IsSdkInitialized}");
         if (isReady && mediationProvider.OrNull() is { IsSdkInitialized: false } provider)
         {
             LogWarning("Provider state is out of sync with the SDK - syncing");
@@ -132,8 +137,9 @@ public abstract class BannerAdLoader() : AdFormatManager<BannerAdManager>(AdForm
         if (!IsSwitchedOn)
         {
             LogInfo("Banner ads are disabled in config");
+            LogDebug("Banner ads are disabled");
         }
-        else if (IsLoadingInProgress)
+        else if (isLoadingInProgress)
         {
             LogDebug("Banner ad loading already in progress - skipping duplicate call");
         }

@@ -47,9 +47,9 @@ public sealed class BannerAdManager : BannerAdLoader
         {
             LogDebug("Banner ad is already displayed");
         }
-        else if (!Try(Present, "Failed to show banner ad"))
+        else
         {
-            displayState = AdDisplayState.NotDisplayed;
+            Present();
         }
     }
 
@@ -120,12 +120,20 @@ public sealed class BannerAdManager : BannerAdLoader
     {
         LogInfo("Creating the banner manager");
         base.OnCreated();
-        LogDebug($"Created in scene: {Scenes.ActiveName}");
+        LogDebug($"Banner manager created in scene: {Scenes.ActiveName}");
     }
 
-    protected override void OnEnabled() => Scenes.ActiveChanged.Listen(this, OnActiveSceneChanged);
+    protected override void OnEnabled()
+    {
+        LogDebug($"Banner manager enabled in scene: {Scenes.ActiveName}");
+        Scenes.ActiveChanged.Listen(this, OnActiveSceneChanged);
+    }
 
-    protected override void OnDisabled() => Scenes.ActiveChanged.Remove(OnActiveSceneChanged);
+    protected override void OnDisabled()
+    {
+        LogDebug($"Banner manager disabled in scene: {Scenes.ActiveName}");
+        Scenes.ActiveChanged.Remove(OnActiveSceneChanged);
+    }
 
     protected override void OnAppFocused(bool focused)
     {
@@ -189,10 +197,12 @@ public sealed class BannerAdManager : BannerAdLoader
         {
             LogDebug($"Switched to {to} - hiding banner");
             HideAd();
+            return;
         }
-        else if (IsLoaded)
+
+        LogDebug("Switched to GameScene - attempting to show banner");
+        if (IsLoaded)
         {
-            LogDebug("Switched to GameScene - attempting to show banner");
             ShowAd();
         }
         else
@@ -203,7 +213,8 @@ public sealed class BannerAdManager : BannerAdLoader
 
     private bool IsLevelPopupActive()
     {
-        var (win, fail) = (World.Find<LevelWinPopup>() is not null, World.Find<LevelFailPopup>() is not null);
+        var win = World.Find<LevelWinPopup>() is not null;
+        var fail = World.Find<LevelFailPopup>() is not null;
         if (win || fail)
         {
             LogDebug($"Level popup detected - LevelWin: {win}, LevelFail: {fail}");
@@ -216,7 +227,12 @@ public sealed class BannerAdManager : BannerAdLoader
     {
         LogDebug($"Showing banner ad... (trigger: {currentTrigger}, level: {currentLevel})");
         displayState = AdDisplayState.Displaying;
-        Sdk.Show(Format, UnitId);
+        if (!Try(() => Sdk.Show(Format, UnitId), "Failed to show banner ad"))
+        {
+            displayState = AdDisplayState.NotDisplayed;
+            return;
+        }
+
         displayState = AdDisplayState.Displayed;
         OnAdDisplayed.Raise();
         LogDebug("Banner ad displayed successfully");

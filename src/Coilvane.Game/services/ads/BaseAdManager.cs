@@ -9,6 +9,8 @@ public abstract class BaseAdManager : AdComponent<BaseAdManager>
 
     public bool IsInitialized { get; protected set; }
 
+    protected override string LogPrefix => $"{GetType().Name}: ";
+
     public void Initialize()
     {
         if (IsInitialized)

@@ -48,13 +48,13 @@ public abstract class FullScreenAdManager<T>(AdFormat format, string trigger) : 
         }
     }
 
-    protected override void OnAppFocused(bool focused) => LogInfo($"Application focus changed: {focused}");
+    protected override void OnAppFocused(bool focused) => LogInfo($"{Format} ads - application focus changed: {focused}");
 
-    protected override void OnAppPaused(bool paused) => LogInfo($"Application pause changed: {paused}");
+    protected override void OnAppPaused(bool paused) => LogInfo($"{Format} ads - application pause changed: {paused}");
 
     protected override void OnSDKInitialized()
     {
-        LogInfo("SDK initialization event received");
+        LogInfo($"{Format} ads - SDK initialization event received");
         if (autoLoadOnStart && IsSwitchedOn && !IsLoaded)
         {
             LogInfo($"SDK is now initialized - loading {Word} ad");
@@ -73,12 +73,13 @@ public abstract class FullScreenAdManager<T>(AdFormat format, string trigger) : 
     /// <summary>Whether there is an advert to show. Whoever asks while one is up shares in that one's outcome.</summary>
     protected bool RequireIdleAd()
     {
-        if (!IsLoaded || IsShowing)
+        if (IsLoaded && !IsShowing)
         {
-            LogWarning($"Cannot show {Word} ad - {(IsLoaded ? "already showing" : "not loaded")}");
+            return true;
         }
 
-        return IsLoaded && !IsShowing;
+        LogWarning($"Cannot show {Word} ad - {(IsLoaded ? "already showing" : "not loaded")}");
+        return false;
     }
 
     protected void Present(int level)

@@ -26,7 +26,8 @@ public sealed class RewardedAdManager() : FullScreenAdManager<RewardedAdManager>
     {
         if (RequireIdleAd())
         {
-            (currentTrigger, isRewarded) = (trigger, false);
+            currentTrigger = trigger;
+            isRewarded = false;
             Present(level);
         }
     }

@@ -76,9 +76,13 @@ public sealed class LevelEnterButton : AnimatedButton
     private void EnterGameScene()
     {
         ChallengeGameData.ClearChallengeData();
-        LoadingScreenManager.Instance.ShowLoadingScreen();
+        var overlay = LoadingScreenManager.Instance;
+        overlay.ShowLoadingScreen();
         Trace("Loading screen shown before scene transition");
-        Scenes.Load(gameSceneName);
+
+        // Building the scene takes a long frame, so the overlay is drawn first. It owns the wait, as this page may be hidden.
+        var load = Scenes.LoadInBackground(gameSceneName);
+        overlay.After(Wait.Frame, () => load.AllowActivation = true);
     }
 
     private void ReadLevel()

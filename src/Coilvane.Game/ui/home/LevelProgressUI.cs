@@ -53,7 +53,7 @@ public sealed class LevelProgressUI : Component
 
     private void CreateLevelProgress()
     {
-        levelsContainer?.Children.Where(child => child.Name != "Line").Reverse().ToList().ForEach(icon => icon.DestroyNow());
+        ClearIcons();
         var level = ReadLevel();
         for (var ahead = lockedLevelsCount; ahead > 0; ahead--)
         {
@@ -61,6 +61,14 @@ public sealed class LevelProgressUI : Component
         }
 
         AddIcon(currentLevelTemplate, "CurrentLevel", level);
+    }
+
+    private void ClearIcons()
+    {
+        foreach (var icon in levelsContainer?.Children.Where(child => child.Name != "Line").ToList() ?? [])
+        {
+            icon.DestroyNow();
+        }
     }
 
     private void AddIcon(Template? template, string kind, int level)

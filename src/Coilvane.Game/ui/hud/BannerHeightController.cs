@@ -60,12 +60,21 @@ public sealed class BannerHeightController : Component
         bannerAdManager.OnAdDisplayed.Listen(this, UpdateBannerHeight);
         bannerAdManager.OnAdLoadFailed.Listen(this, OnBannerLoadFailed);
         bannerAdManager.OnAdHidden.Listen(this, OnBannerHidden);
+        Display.Resized.Listen(this, OnDisplayResized);
         UpdateBannerHeight();
     }
 
     private void OnBannerLoadFailed(string message) => SetFlexibleHeight(0);
 
     private void OnBannerHidden() => SetFlexibleHeight(0);
+
+    private void OnDisplayResized()
+    {
+        if (layoutElement is { Least: > 0 })
+        {
+            UpdateBannerHeight();
+        }
+    }
 
     private void UpdateBannerHeight()
     {
@@ -75,7 +84,8 @@ public sealed class BannerHeightController : Component
             return;
         }
 
-        var (density, scale) = (Display.Density, GetCanvasScaleFactor());
+        var density = Display.Density;
+        var scale = GetCanvasScaleFactor();
         var width = Display.Width / density;
         var height = App.Service<IAdMediationSdk>().GetAdaptiveBannerHeight(width);
         Trace($"Width: {Display.Width}px = {width:F1}dp at {Display.Dpi} dpi (density {density:F2}), "

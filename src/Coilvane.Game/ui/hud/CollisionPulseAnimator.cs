@@ -51,10 +51,14 @@ public sealed class CollisionPulseAnimator : Component
             DebugLogger.LogWarning("CollisionPulseAnimator: No Canvas found for fullscreen sprite rendering");
         }
 
-        var image = fullscreenSpriteImage = Owner.GetOrAdd<Picture>();
-        (image.Sprite, image.Fit) = (pulseSprite ?? image.Sprite, SpriteFit.Stretch);
-        (image.Color, image.CatchesPointer) = (Color.White.WithAlpha(0), false);
-        image.Widget.Fill().Transform.LocalScale = Vector3.One;
+        var image = Owner.GetOrAdd<Picture>();
+        image.Sprite = pulseSprite ?? image.Sprite;
+        image.Fit = SpriteFit.Stretch;
+        image.Color = Color.White.WithAlpha(0);
+        image.CatchesPointer = false;
+        image.Widget.Fill();
+        Transform.LocalScale = Vector3.One;
+        fullscreenSpriteImage = image;
     }
 
     protected override void OnFirstFrame() => LevelManager.OnSnakeCollisionLifeLost.Listen(this, OnSnakeCollisionLifeLost);

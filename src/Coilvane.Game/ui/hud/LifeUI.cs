@@ -23,8 +23,12 @@ public sealed class LifeUI : Component
 
     public void ReactivateAllLifeIcons() => lifeIconInstances.FindAll(icon => icon.IsShown).ForEach(icon => icon.Pose(1));
 
-    public void SetAnimationSettings(bool animate, float duration, Curve? curve = null) =>
-        (animateLifeLoss, lifeLossAnimationDuration, lifeLossScaleCurve) = (animate, duration, curve ?? lifeLossScaleCurve);
+    public void SetAnimationSettings(bool animate, float duration, Curve? curve = null)
+    {
+        animateLifeLoss = animate;
+        lifeLossAnimationDuration = duration;
+        lifeLossScaleCurve = curve ?? lifeLossScaleCurve;
+    }
 
     public void SetDebugMode(bool enabled) => showDebugInfo = enabled;
 
@@ -79,7 +83,15 @@ public sealed class LifeUI : Component
 
     private void OnLevelLoaded(int levelNumber)
     {
-        SetLevelText(levelNumber);
+        if (levelNumber == -1 && ChallengeGameData.GetChallengeDateString() is { } date)
+        {
+            SetChallengeLevelText(date);
+        }
+        else
+        {
+            SetLevelText(levelNumber);
+        }
+
         RefreshLifeIcons();
     }
 
@@ -141,17 +153,24 @@ public sealed class LifeUI : Component
 
     private void UpdateLevelText()
     {
-        var game = World.Find<CoilvaneManager>();
-        if (game is null)
+        if (ChallengeGameData.GetChallengeDateString() is { } date)
+        {
+            SetChallengeLevelText(date);
+        }
+        else if (World.Find<CoilvaneManager>() is { } game)
+        {
+            SetLevelText(game.virtualLevelNumber);
+        }
+        else
         {
             Warn("CoilvaneManager not found, using default level text");
+            SetLevelText(1);
         }
-
-        SetLevelText(ChallengeGameData.IsChallengeModeActive ? -1 : game?.virtualLevelNumber ?? 1);
     }
 
-    private void SetLevelText(int levelNumber) =>
-        levelText?.Text = (levelNumber == -1 ? ChallengeGameData.GetChallengeDateString() : null) ?? $"Level {levelNumber}";
+    private void SetLevelText(int levelNumber) => levelText?.Text = $"Level {levelNumber}";
+
+    private void SetChallengeLevelText(string date) => levelText?.Text = date;
 
     private void Trace(string message)
     {

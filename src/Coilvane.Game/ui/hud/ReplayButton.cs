@@ -17,12 +17,6 @@ public sealed class ReplayButton : AnimatedButton
 
     private bool IsLevelWon => coilvaneManager is { IsLevelWon: true };
 
-    private string? Refusal =>
-        !Pointers.IsOverInterface ? "Button click ignored - pointer not over UI"
-        : !isCameraAnimationComplete ? "Click ignored - camera animation not complete"
-        : IsLevelWon ? "Click ignored - the level has been won"
-        : null;
-
     public bool IsCameraAnimationComplete() => isCameraAnimationComplete;
 
     public void SetCameraAnimationComplete(bool complete)
@@ -34,12 +28,15 @@ public sealed class ReplayButton : AnimatedButton
     public void SetButtonEnabled(bool enabled) =>
         replayButton?.IsInteractable = enabled && isCameraAnimationComplete && !IsLevelWon;
 
-    public void SetAnimationSettings(bool animate, float duration, Vector3 scale, Ease ease) =>
-        (animateOnClick, clickAnimationDuration, clickScale, clickAnimationEase) = (animate, duration, scale, ease);
+    public void SetAnimationSettings(bool animate, float duration, Vector3 scale, Ease ease)
+    {
+        animateOnClick = animate;
+        clickAnimationDuration = duration;
+        clickScale = scale;
+        clickAnimationEase = ease;
+    }
 
     public void SetDebugMode(bool enabled) => showDebugInfo = enabled;
-
-    public void AnimateButtonClick() => Dip();
 
     /// <summary>Offers an interstitial advert and reloads, without the rest of a press.</summary>
     public void ForceReloadLevel()
@@ -51,8 +48,9 @@ public sealed class ReplayButton : AnimatedButton
             return;
         }
 
-        if (YieldsToWin())
+        if (IsLevelWon)
         {
+            YieldToWin();
             return;
         }
 
@@ -97,7 +95,7 @@ public sealed class ReplayButton : AnimatedButton
 
     private void OnReplayButtonClicked()
     {
-        if (Refusal is { } reason)
+        if (ReasonToIgnorePress() is { } reason)
         {
             if (showDebugInfo)
             {
@@ -119,28 +117,43 @@ public sealed class ReplayButton : AnimatedButton
         SimpleButtonAudio.PlayClickSound();
         LoadingScreenManager.Instance.ShowLoadingScreen();
         Disable();
-        if (AnimatePress()?.OnComplete(ForceReloadLevel) is null)
+        if (AnimatePress() is { } dip)
+        {
+            dip.OnComplete(ForceReloadLevel);
+        }
+        else
         {
             ForceReloadLevel();
         }
     }
 
-    // The last snake may still leave after the press. The win then stands: clearing the progress could erase it.
-    private bool YieldsToWin()
+    private string? ReasonToIgnorePress()
     {
-        if (IsLevelWon)
+        if (!Pointers.IsOverInterface)
         {
-            Note("The level has been won - not reloading");
-            LoadingScreenManager.Instance.ForceHideLoadingScreen();
+            return "Button click ignored - pointer not over UI";
         }
 
-        return IsLevelWon;
+        if (IsLevelWon)
+        {
+            return "Click ignored - the level has been won";
+        }
+
+        return isCameraAnimationComplete ? null : "Click ignored - camera animation not complete";
+    }
+
+    // The last snake may still leave after the press. The win then stands: clearing the progress could erase it.
+    private static void YieldToWin()
+    {
+        Note("The level has been won - not reloading");
+        LoadingScreenManager.Instance.ForceHideLoadingScreen();
     }
 
     private void Reload(CoilvaneManager game)
     {
-        if (YieldsToWin())
+        if (IsLevelWon)
         {
+            YieldToWin();
             return;
         }
 

@@ -44,7 +44,11 @@ public sealed class HomeNavigationController : NavigationBar
     {
         CheckSceneAndSetState();
         Scenes.Loaded.Listen(this, OnSceneLoaded);
-        TrySetUp();
+        if (isInHomeScene)
+        {
+            SetUp();
+            RegisterWithManager();
+        }
     }
 
     protected override void OnFirstFrame() => SetActiveButton(NavButton.Home, animate: false);
@@ -78,8 +82,10 @@ public sealed class HomeNavigationController : NavigationBar
     private void OnSceneLoaded(string scene)
     {
         CheckSceneAndSetState();
-        if (TrySetUp())
+        if (isInHomeScene && !IsSetUp)
         {
+            SetUp();
+            RegisterWithManager();
             Show(NavButton.Home, animate: false);
         }
     }
@@ -94,18 +100,6 @@ public sealed class HomeNavigationController : NavigationBar
 
         Enabled = isInHomeScene;
         Owner.SetActive(isInHomeScene);
-    }
-
-    private bool TrySetUp()
-    {
-        if (!isInHomeScene || IsSetUp)
-        {
-            return false;
-        }
-
-        SetUp();
-        RegisterWithManager();
-        return true;
     }
 
     private bool CanBeSet(string complaintBeforeSetUp)

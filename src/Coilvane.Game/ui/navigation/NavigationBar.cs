@@ -61,8 +61,8 @@ public abstract class NavigationBar : Component, INavigationController
     {
         foreach (var data in buttonDataMap.Values.OfType<ButtonData>())
         {
-            Tweens.KillTargeting(data.Icon);
-            Tweens.KillTargeting(data.Text);
+            Tweens.KillTargeting(data.icon);
+            Tweens.KillTargeting(data.text);
         }
     }
 
@@ -81,15 +81,8 @@ public abstract class NavigationBar : Component, INavigationController
 
     protected void SetUp()
     {
-        Add(NavButton.Home, homeButton, homeIcon, homeText, homeBackgroundImage);
-        Add(NavButton.DailyChallenge, dailyChallengeButton,
-            dailyChallengeIcon, dailyChallengeText, dailyChallengeBackgroundImage);
-
-        void Add(NavButton page, Button? button, Widget? icon, Label? text, Picture? background)
-        {
-            buttonDataMap[page] = (icon, text, background) is ({ }, { }, { }) ? new(icon, text, background, icon.Position) : null;
-            button?.Clicked.Listen(this, () => OnPressed(page));
-        }
+        InitializeButtonData();
+        SetupButtonListeners();
     }
 
     protected void Show(NavButton activeButton, bool animate)
@@ -105,14 +98,7 @@ public abstract class NavigationBar : Component, INavigationController
             }
 
             Trace($"Updating {page} - Active: {page == activeButton}, Animate: {animate}");
-            if (page == activeButton)
-            {
-                ActivateButton(data, animate);
-            }
-            else
-            {
-                DeactivateButton(data, animate);
-            }
+            UpdateButtonState(data, isActive: page == activeButton, animate);
         }
     }
 
@@ -124,14 +110,42 @@ public abstract class NavigationBar : Component, INavigationController
         text.Owner.SetActive(isActive);
     }
 
+    private void InitializeButtonData()
+    {
+        buttonDataMap[NavButton.Home] = DataOf(homeIcon, homeText, homeBackgroundImage);
+        buttonDataMap[NavButton.DailyChallenge] = DataOf(dailyChallengeIcon, dailyChallengeText, dailyChallengeBackgroundImage);
+
+        static ButtonData? DataOf(Widget? icon, Label? text, Picture? background) =>
+            icon is null || text is null || background is null ? null : new(icon, text, background, icon.Position);
+    }
+
+    private void SetupButtonListeners()
+    {
+        homeButton?.Clicked.Listen(this, () => OnPressed(NavButton.Home));
+        dailyChallengeButton?.Clicked.Listen(this, () => OnPressed(NavButton.DailyChallenge));
+    }
+
+    private void UpdateButtonState(ButtonData data, bool isActive, bool animate)
+    {
+        if (isActive)
+        {
+            ActivateButton(data, animate);
+        }
+        else
+        {
+            DeactivateButton(data, animate);
+        }
+    }
+
     private void ActivateButton(ButtonData data, bool animate)
     {
-        var target = data.IconOriginalPosition + Vector2.UnitY * iconAnimationHeight;
-        (data.BackgroundImage.Sprite, data.BackgroundImage.Enabled) = (activeButtonSprite, true);
-        ShowText(data.Text, isActive: true, alpha: animate ? 0 : 1);
+        var target = data.iconOriginalPosition + Vector2.UnitY * iconAnimationHeight;
+        data.backgroundImage.Sprite = activeButtonSprite;
+        data.backgroundImage.Enabled = true;
+        ShowText(data.text, isActive: true, alpha: animate ? 0 : 1);
         if (!animate)
         {
-            data.Icon.Position = target;
+            data.icon.Position = target;
             Trace("Setting immediate active state - no animation");
             return;
         }
@@ -142,24 +156,24 @@ public abstract class NavigationBar : Component, INavigationController
 
     private void DeactivateButton(ButtonData data, bool animate)
     {
-        data.BackgroundImage.Enabled = false;
+        data.backgroundImage.Enabled = false;
         if (!animate)
         {
-            data.Icon.Position = data.IconOriginalPosition;
-            ShowText(data.Text, isActive: false, alpha: 0);
+            data.icon.Position = data.iconOriginalPosition;
+            ShowText(data.text, isActive: false, alpha: 0);
             return;
         }
 
-        Trace($"Deactivating button - Current: {data.Icon.Position}, Target: {data.IconOriginalPosition}");
-        MoveIcon(data, data.IconOriginalPosition).OnComplete(() => Trace($"Icon deactivation completed at {data.Icon.Position}"));
-        FadeText(data, 0).OnComplete(() => data.Text.Owner.SetActive(false));
+        Trace($"Deactivating button - Current: {data.icon.Position}, Target: {data.iconOriginalPosition}");
+        MoveIcon(data, data.iconOriginalPosition).OnComplete(() => Trace($"Icon deactivation completed at {data.icon.Position}"));
+        FadeText(data, 0).OnComplete(() => data.text.Owner.SetActive(false));
     }
 
     private Tween MoveIcon(ButtonData data, Vector2 target) =>
-        data.Icon.TweenPosition(target, iconAnimationDuration).WithEase(iconAnimationEase);
+        data.icon.TweenPosition(target, iconAnimationDuration).WithEase(iconAnimationEase);
 
     private Tween FadeText(ButtonData data, float alpha) =>
-        data.Text.TweenAlpha(alpha, textFadeDuration).WithEase(textAnimationEase);
+        data.text.TweenAlpha(alpha, textFadeDuration).WithEase(textAnimationEase);
 
-    protected sealed record ButtonData(Widget Icon, Label Text, Picture BackgroundImage, Vector2 IconOriginalPosition);
+    protected sealed record ButtonData(Widget icon, Label text, Picture backgroundImage, Vector2 iconOriginalPosition);
 }

@@ -54,9 +54,15 @@ public sealed class NavigationManager : Singleton<NavigationManager>
     /// <summary>Goes to a page. The bar that asked is left as it is, since it goes out of sight with its own page.</summary>
     public void NavigateToButton(NavButton button, INavigationController? sourceController, bool animate)
     {
-        if (isSynchronizing || button == currentActiveButton)
+        if (isSynchronizing)
         {
-            Trace(isSynchronizing ? "Skipping navigation during synchronization" : $"Already on {button}, skipping navigation");
+            Trace("Skipping navigation during synchronization");
+            return;
+        }
+
+        if (button == currentActiveButton)
+        {
+            Trace($"Already on {button}, skipping navigation");
             return;
         }
 

@@ -66,10 +66,10 @@ public sealed class SyncedNavigationController : NavigationBar
     // The icon is usually still up from the last visit to this page, so it is put back to be seen rising.
     protected override Tween RaiseIcon(ButtonData data, Vector2 target)
     {
-        var icon = data.Icon;
-        Trace($"Animating button activation - Current: {icon.Position}, Original: {data.IconOriginalPosition}, "
+        var icon = data.icon;
+        Trace($"Animating button activation - Current: {icon.Position}, Original: {data.iconOriginalPosition}, "
             + $"Target: {target}, Distance: {Vector2.Distance(icon.Position, target)}");
-        icon.Position = data.IconOriginalPosition;
+        icon.Position = data.iconOriginalPosition;
         return base.RaiseIcon(data, target)
             .OnStart(() => Trace($"Icon animation started from {icon.Position}"))
             .OnComplete(() => Trace($"Icon animation completed at {icon.Position}"))

@@ -33,7 +33,7 @@ public sealed class LevelFailPopup : LevelResultPopup<LevelFailPopupData>
         if (rewarded is null || !rewarded.CanShowAd())
         {
             Warn($"{(rewarded is null ? "RewardedAdManager not found" : "Rewarded ad not ready")} - continuing without ad");
-            FadeOutAnd(ContinueLevelInternal);
+            FadeOutAndContinue();
             return;
         }
 
@@ -50,11 +50,13 @@ public sealed class LevelFailPopup : LevelResultPopup<LevelFailPopupData>
             return;
         }
 
+        // A reward that was still to come would close the popup, and with it end the wait for the interstitial.
+        StopAwaitingReward();
         isAnimating = true;
         SimpleButtonAudio.PlayClickSound();
         ReportAttempt("level_fail");
         ShowLoadingScreen();
-        if (InterstitialBreak.Take(LevelNumber, "level_fail_restart", owner: this, then: () => FadeOutAnd(ReplayLevelInternal)))
+        if (InterstitialBreak.Take(LevelNumber, "level_fail_restart", owner: this, then: FadeOutAndReplay))
         {
             Note($"Interstitial ad shown for level {LevelNumber} restart - will replay after ad closes");
         }
@@ -75,7 +77,7 @@ public sealed class LevelFailPopup : LevelResultPopup<LevelFailPopupData>
         StopAwaitingReward();
         Note("Rewarded ad completed - continuing level");
         ReportAttempt("level_playon");
-        FadeOutAnd(ContinueLevelInternal);
+        FadeOutAndContinue();
     }
 
     private void OnAdClosedWithoutReward()
@@ -89,6 +91,10 @@ public sealed class LevelFailPopup : LevelResultPopup<LevelFailPopupData>
         RewardedAdManager.Instance?.OnAdRewarded.Remove(OnAdRewarded);
         RewardedAdManager.Instance?.OnAdHidden.Remove(OnAdClosedWithoutReward);
     }
+
+    private void FadeOutAndContinue() => FadeOutAndClose(ContinueLevelInternal);
+
+    private void FadeOutAndReplay() => FadeOutAndClose(ReplayLevelInternal);
 
     private void ContinueLevelInternal()
     {

@@ -5,8 +5,11 @@ public abstract class LevelResultData
 {
     private protected LevelResultData(int levelNumber) => LevelNumber = levelNumber;
 
-    private protected LevelResultData(DateTime challengeDate) =>
-        (LevelNumber, IsChallenge, ChallengeDate) = (-1, true, challengeDate);
+    private protected LevelResultData(DateTime challengeDate) : this(levelNumber: -1)
+    {
+        IsChallenge = true;
+        ChallengeDate = challengeDate;
+    }
 
     /// <summary>The number that the player sees, or -1 for a daily challenge.</summary>
     public int LevelNumber { get; }

@@ -47,7 +47,7 @@ public abstract class LevelResultPopup<TData> : PopupBase<TData> where TData : L
     protected abstract void FillTexts(TData data);
 
     /// <summary>Fades out and hides; the continuation runs just before the popup is destroyed.</summary>
-    protected void FadeOutAnd(Action continuation) => FadeTo(0, fadeOutDuration, Ease.InQuart, () => Hide(continuation));
+    protected void FadeOutAndClose(Action continuation) => FadeTo(0, fadeOutDuration, Ease.InQuart, () => Hide(continuation));
 
     /// <summary>Without a controller nothing will be loaded, so the overlay is taken down.</summary>
     protected CoilvaneManager? FindCoilvaneManager()

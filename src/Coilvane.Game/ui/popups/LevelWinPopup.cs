@@ -37,7 +37,7 @@ public sealed class LevelWinPopup : LevelResultPopup<LevelWinPopupData>, IClicka
     public void OnPopupTapped()
     {
         ShowLoadingScreen();
-        FadeOutAnd(OfferInterstitial);
+        FadeOutAndClose(OfferInterstitial);
     }
 
     protected override void FillTexts(LevelWinPopupData data)

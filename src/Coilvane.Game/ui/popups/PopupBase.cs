@@ -26,17 +26,16 @@ public abstract class PopupBase<TData> : Component where TData : class
 
     protected string? analyticsDetail { get; private set; }
 
-    private bool shouldHideBannerAds => PopupName is nameof(LevelWinPopup) or nameof(LevelFailPopup);
-
     public virtual void Show(TData? data) => Show(data, "auto", null);
 
     /// <param name="trigger">What opened it.</param>
     /// <param name="detail">A finer label; null for <see cref="GetDefaultDetail"/>.</param>
     public virtual void Show(TData? data, string trigger, string? detail)
     {
-        (analyticsTrigger, analyticsDetail) = (trigger, detail ?? GetDefaultDetail(data));
+        analyticsTrigger = trigger;
+        analyticsDetail = detail ?? GetDefaultDetail(data);
         calculatedScale = CalculateScaleBasedOnDeviceRatio();
-        if (shouldHideBannerAds)
+        if (CheckIfShouldHideBannerAds())
         {
             HideBannerAdsForPopup();
         }
@@ -51,7 +50,7 @@ public abstract class PopupBase<TData> : Component where TData : class
     /// <param name="onComplete">Runs after the closing has been reported, while the popup still exists.</param>
     public virtual void Hide(Action? onComplete)
     {
-        if (shouldHideBannerAds)
+        if (CheckIfShouldHideBannerAds())
         {
             ShowBannerAdsAfterPopup();
         }
@@ -68,8 +67,12 @@ public abstract class PopupBase<TData> : Component where TData : class
     {
         if (source.Get<Widget>() is { } from && copy.Get<Widget>() is { } to)
         {
-            (to.AnchorMin, to.AnchorMax, to.Pivot) = (from.AnchorMin, from.AnchorMax, from.Pivot);
-            (to.Position, to.ExtraSize, to.Transform.LocalScale) = (from.Position, from.ExtraSize, from.Transform.LocalScale);
+            to.AnchorMin = from.AnchorMin;
+            to.AnchorMax = from.AnchorMax;
+            to.Pivot = from.Pivot;
+            to.Position = from.Position;
+            to.ExtraSize = from.ExtraSize;
+            to.Transform.LocalScale = from.Transform.LocalScale;
         }
     }
 
@@ -77,17 +80,25 @@ public abstract class PopupBase<TData> : Component where TData : class
     protected void PlaceCloneAfterShadow(SceneObject copy)
     {
         var backdrop = shadow.OrNull() ?? Owner.Child("Shadow");
-        copy.SetSiblingIndex(Owner.Children.Where(child => child != copy).ToList().IndexOf(backdrop!) + 1);
+        var others = Owner.Children.Where(child => child != copy).ToList();
+        copy.SetSiblingIndex(backdrop is null ? 0 : others.IndexOf(backdrop) + 1);
     }
 
     protected override void OnCreated() => originalTemplateScale = popupMainPanel.Transform.LocalScale;
 
     /// <summary>Whether the popup answers the pointer and keeps it from what lies below.</summary>
-    protected void TakeInput(bool takes) => canvasGroup.IsInteractable = canvasGroup.BlocksInput = takes;
+    protected void TakeInput(bool takes)
+    {
+        canvasGroup.IsInteractable = takes;
+        canvasGroup.BlocksInput = takes;
+        canvasGroup.BlocksWheel = takes;
+    }
 
     protected void Note(string message) => DebugLogger.LogInfo($"{PopupName}: {message}");
 
     protected void Warn(string message) => DebugLogger.LogWarning($"{PopupName}: {message}");
+
+    private bool CheckIfShouldHideBannerAds() => PopupName is nameof(LevelWinPopup) or nameof(LevelFailPopup);
 
     private bool IsSpecialPopup() => PopupName is "HardLevelPopup" or "ObstacleTutorialPopup" or "BoosterTutorialPopup";
 

@@ -25,21 +25,23 @@ internal sealed record Preference(
         audio => audio.isHapticsEnabled,
         (audio, isOn) => audio.SetHapticsEnabled(isOn));
 
-    public bool IsOn => Player is { } player ? ReadSaved(player) : AudioManager.Instance is not { } audio || ReadApplied(audio);
+    public bool IsOn => Read().IsOn;
 
     private static PlayerDataService? Player => GameManager.Instance?.PlayerData;
 
     /// <returns>The new state.</returns>
     public bool Toggle()
     {
-        var (player, audio, isOn) = (Player, AudioManager.Instance, !IsOn);
+        var player = Player;
+        var audio = AudioManager.Instance;
         if (player is null && audio is null)
         {
             Warn("Neither GameManager.PlayerData nor AudioManager is available!");
         }
 
-        var source = player is not null ? "PlayerData" : audio is not null ? "AudioManager" : "the default";
-        DebugLogger.LogInfo($"SettingsPopup: Changing {Name} from {!isOn} (read from {source}) to {isOn}");
+        var (wasOn, source) = Read();
+        var isOn = !wasOn;
+        DebugLogger.LogInfo($"SettingsPopup: Changing {Name} from {wasOn} (read from {source}) to {isOn}");
         if (player is null)
         {
             Warn($"GameManager.Instance.PlayerData is null, cannot save {Name} setting!");
@@ -60,6 +62,13 @@ internal sealed record Preference(
 
         return isOn;
     }
+
+    private (bool IsOn, string Source) Read() => (Player, AudioManager.Instance) switch
+    {
+        ({ } player, _) => (ReadSaved(player), "PlayerData"),
+        (_, { } audio) => (ReadApplied(audio), "AudioManager"),
+        _ => (true, "the default"),
+    };
 
     private static void Warn(string message) => DebugLogger.LogWarning($"SettingsPopup: {message}");
 }

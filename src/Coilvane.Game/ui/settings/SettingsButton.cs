@@ -37,10 +37,12 @@ public sealed class SettingsButton : Component
     protected override void OnCreated()
     {
         button ??= Owner.Get<Button>();
-        button?.Clicked.Listen(this, OnSettingsButtonClicked);
         if (button is null)
         {
             Log.Error($"SettingsButton: No Button component found on {Owner.Name}. Please assign a button.");
+            return;
         }
+
+        button.Clicked.Listen(this, OnSettingsButtonClicked);
     }
 }

@@ -38,10 +38,7 @@ public sealed class SettingsPopup : PopupBase<SettingsPopupData>
         hapticsOffIcon.SetActive(!Preference.Haptics.IsOn);
         if (!isAnimating)
         {
-            isAnimating = true;
-            (popupMainPanel.Transform.LocalScale, canvasGroup.Alpha) = (Vector3.Zero, 0);
-            popupMainPanel.Transform.TweenScale(1, fadeInDuration).WithEase(Ease.OutBack).OnComplete(() => isAnimating = false);
-            canvasGroup.TweenAlpha(1, fadeInDuration / 2);
+            Open();
         }
 
         Note($"Shown with trigger: {trigger}, detail: {analyticsDetail}");
@@ -59,7 +56,7 @@ public sealed class SettingsPopup : PopupBase<SettingsPopupData>
 
         isAnimating = true;
         canvasGroup.TweenAlpha(0, fadeOutDuration);
-        popupMainPanel.Transform.TweenScale(0, fadeOutDuration).WithEase(Ease.InBack).OnComplete(() =>
+        popupMainPanel.Transform.TweenScale(0, fadeOutDuration).WithEase(Ease.InBack).OnKill(() =>
         {
             OnPopupHidden?.Invoke();
             Owner.Destroy();
@@ -114,6 +111,21 @@ public sealed class SettingsPopup : PopupBase<SettingsPopupData>
     {
         AudioManager.Instance?.PlayButtonClickSound();
         AudioManager.Instance?.PlayButtonPressHaptic();
+    }
+
+    // A level reset kills every tween, so the opening and the closing both reach their end however they stop.
+    private void Open()
+    {
+        isAnimating = true;
+        canvasGroup.Alpha = 0;
+        canvasGroup.TweenAlpha(1, fadeInDuration / 2);
+        popupMainPanel.Transform.LocalScale = Vector3.Zero;
+        popupMainPanel.Transform.TweenScale(1, fadeInDuration).WithEase(Ease.OutBack).OnKill(() =>
+        {
+            canvasGroup.Alpha = 1;
+            popupMainPanel.Transform.LocalScale = Vector3.One;
+            isAnimating = false;
+        });
     }
 
     private void Acknowledge(string button)

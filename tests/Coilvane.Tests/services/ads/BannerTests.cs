@@ -122,6 +122,7 @@ public sealed class BannerTests
     }
 
     [Theory]
+    [InlineData(300, 960)]
     [InlineData(411, 960)]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]

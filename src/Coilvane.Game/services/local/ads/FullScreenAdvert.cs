@@ -38,50 +38,8 @@ public abstract class FullScreenAdvert(float seconds) : Component
         var secondsLeft = (int)MathF.Ceiling(seconds - elapsed);
         if (secondsLeft != secondsShown)
         {
-            ShowCountdown(secondsShown = secondsLeft);
-        }
-    }
-}
-
-/// <summary>Its close button counts down, and only then works.</summary>
-public sealed class InterstitialAdvert() : FullScreenAdvert(seconds: 2)
-{
-    public required Picture closeIcon;
-    public required Label countdown;
-
-    protected override void ShowCountdown(int secondsLeft)
-    {
-        closeButton.IsInteractable = closeIcon.Enabled = secondsLeft == 0;
-        countdown.Text = secondsLeft == 0 ? "" : $"{secondsLeft}";
-    }
-}
-
-/// <summary>It can be closed at any time, but the reward comes only at the end of its countdown.</summary>
-public sealed class RewardedAdvert() : FullScreenAdvert(seconds: 5)
-{
-    public required Slider progress;
-    public required Label countdown;
-
-    /// <summary>Takes the place of the progress bar at the end, as a second way out.</summary>
-    public required Button collectButton;
-
-    protected override void OnFrame()
-    {
-        base.OnFrame();
-        progress.Value = Progress;
-    }
-
-    protected override void OnFirstFrame() => collectButton.Clicked.Listen(this, Close);
-
-    protected override void ShowCountdown(int secondsLeft)
-    {
-        var isEarned = secondsLeft == 0;
-        countdown.Text = isEarned ? "" : $"Reward in {secondsLeft}";
-        progress.Owner.SetActive(!isEarned);
-        collectButton.Owner.SetActive(isEarned);
-        if (isEarned)
-        {
-            RewardEarned.Raise();
+            secondsShown = secondsLeft;
+            ShowCountdown(secondsLeft);
         }
     }
 }

@@ -40,7 +40,8 @@ public sealed class LocalAdMediation : IAdMediationSdk
     {
         if (IsInitialized)
         {
-            reports[format].Loaded.Raise(loaded[format] = new AdInfo(unitId, NetworkName));
+            loaded[format] = new AdInfo(unitId, NetworkName);
+            reports[format].Loaded.Raise(loaded[format]);
         }
         else
         {
@@ -106,7 +107,8 @@ public sealed class LocalAdMediation : IAdMediationSdk
 
     private void ShowFullScreen(AdFormat format, AdInfo ad)
     {
-        var (view, report) = (Build(format.ToString()), reports[format]);
+        var report = reports[format];
+        var view = Build(format.ToString());
         view.Get<TipCard>()?.Show(fullScreensShown++);
         Later(() => report.Displayed.Raise(ad));
 

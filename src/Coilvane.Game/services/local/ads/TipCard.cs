@@ -14,7 +14,8 @@ public sealed class TipCard : Component
     public void Show(int turn)
     {
         var tip = tips[turn % tips.Count];
-        (picture.Sprite, headline.Text) = (tip.Picture, tip.Headline);
+        picture.Sprite = tip.Picture;
+        headline.Text = tip.Headline;
         body?.Text = tip.Body;
     }
 }
