@@ -17,7 +17,8 @@ public sealed class CameraShakeManager : Component
             DebugLogger.LogWarning("CameraShakeManager: No shake configuration assigned! Using default values...");
         }
 
-        if (StartShake((shakeConfig ?? new CollisionShakeConfig()).ToShake()))
+        var config = shakeConfig ?? new CollisionShakeConfig();
+        if (StartShake(config.ToShake()))
         {
             PlayCollisionSound();
         }
@@ -44,7 +45,8 @@ public sealed class CameraShakeManager : Component
             return;
         }
 
-        (audioSource.Clip, audioSource.Volume) = (clip, shakeConfig.soundVolume);
+        audioSource.Clip = clip;
+        audioSource.Volume = shakeConfig.soundVolume;
         audioSource.Play();
     }
 

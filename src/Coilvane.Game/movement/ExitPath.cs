@@ -21,8 +21,10 @@ internal sealed class ExitPath
     /// <param name="run">From the head to the end of the straight part.</param>
     public ExitPath(List<SceneObject> pieces, Vector3 run, SnakeAnimationConfig? config)
     {
-        (this.pieces, speed) = (pieces, SpeedOf(config));
-        var (head, resolution) = (pieces[0].Transform.Position, config?.pathResolution ?? 60);
+        this.pieces = pieces;
+        speed = SpeedOf(config);
+        var head = pieces[0].Transform.Position;
+        var resolution = config?.pathResolution ?? 60;
         points =
         [
             .. pieces.Select(piece => piece.Transform.Position).Reverse(),
@@ -68,11 +70,13 @@ internal sealed class ExitPath
         var duration = (distances[^1] - distances[start]) / speed;
         var track = points.AsSpan(start);
         var tween = PooledPathTween.CreatePathTween(piece.Transform, track, duration, PathType.CatmullRom, CurveResolution)!;
-        var (steer, steeredBy) = (SteeringOf(piece), -1);
+        var steer = SteeringOf(piece);
+        var steeredBy = -1;
         return tween.WithEase(Ease.Linear).OnUpdate(() =>
         {
             var leg = Math.Min(NearestPoint(piece.Transform.Position, start, tween.Elapsed * speed), points.Length - 2);
-            if (leg != steeredBy && (points[leg + 1] - points[leg]).Normalized() is var heading && heading != Vector3.Zero)
+            var heading = (points[leg + 1] - points[leg]).Normalized();
+            if (leg != steeredBy && heading != Vector3.Zero)
             {
                 steer(heading);
             }

@@ -75,7 +75,7 @@ public sealed class MovementManager : Component
 
     public bool IsAnySnakeMoving() => movementControllers.Exists(controller => controller.isMoving);
 
-    /// <summary>Takes a snake off the board. Listeners can still read its record.</summary>
+    /// <summary>Takes a snake off the board. Listeners hear of it while its objects still exist.</summary>
     public void DestroySnakeImmediate(SnakeMovementController? controller)
     {
         if (!controller.IsAlive())
@@ -84,8 +84,8 @@ public sealed class MovementManager : Component
         }
 
         movementControllers.Remove(controller);
-        controller.snakeData.snakeParent.Destroy();
         OnSnakeDestroyed.Raise(controller);
+        controller.snakeData.snakeParent.Destroy();
     }
 
     public void SetDefaultAnimationConfig(SnakeAnimationConfig? config)

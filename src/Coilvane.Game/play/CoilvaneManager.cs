@@ -171,7 +171,7 @@ public sealed class CoilvaneManager : Component
         DebugLogger.LogInfo("CoilvaneManager: LevelManager event subscriptions ensured");
     }
 
-    public void TriggerCollisionShake() => cameraShakeManager.TriggerCollisionShake();
+    public void TriggerCollisionShake() => cameraShakeManager.OrNull()?.TriggerCollisionShake();
 
     public void PlayBrokenHeartFloatingAnimation(Vector3 spawnPosition) => brokenHeart.Float(spawnPosition);
 
@@ -229,25 +229,31 @@ public sealed class CoilvaneManager : Component
 
     public SnakeAnimationConfig? GetAnimationConfig() => defaultAnimationConfig;
 
-    public void SetAnimationConfig(SnakeAnimationConfig config) =>
-        movementManager.SetDefaultAnimationConfig(defaultAnimationConfig = config);
+    public void SetAnimationConfig(SnakeAnimationConfig config)
+    {
+        defaultAnimationConfig = config;
+        movementManager.OrNull()?.SetDefaultAnimationConfig(config);
+    }
 
-    public void SetCollisionShakeConfig(CollisionShakeConfig config) =>
-        cameraShakeManager.shakeConfig = collisionShakeConfig = config;
+    public void SetCollisionShakeConfig(CollisionShakeConfig config)
+    {
+        collisionShakeConfig = config;
+        cameraShakeManager.OrNull()?.SetShakeConfig(config);
+    }
 
-    public bool IsAnySnakeMoving() => movementManager.IsAnySnakeMoving();
+    public bool IsAnySnakeMoving() => movementManager.IsAlive() && movementManager.IsAnySnakeMoving();
 
-    public void StopAllMovements() => movementManager.StopAllMovements();
+    public void StopAllMovements() => movementManager.OrNull()?.StopAllMovements();
 
-    public void EnableDebugMode() => movementManager.SetDebugMode(true);
+    public void EnableDebugMode() => movementManager.OrNull()?.SetDebugMode(true);
 
-    public void DisableDebugMode() => movementManager.SetDebugMode(false);
+    public void DisableDebugMode() => movementManager.OrNull()?.SetDebugMode(false);
 
-    public void ResetCameraPosition() => cameraController.ResetCameraPosition();
+    public void ResetCameraPosition() => cameraController.OrNull()?.ResetCameraPosition();
 
-    public void SetCameraPanSensitivity(float sensitivity) => cameraController.SetPanSensitivity(sensitivity);
+    public void SetCameraPanSensitivity(float sensitivity) => cameraController.OrNull()?.SetPanSensitivity(sensitivity);
 
-    public void SetCameraSwipeControlsEnabled(bool enabled) => cameraController.SetSwipeControlsEnabled(enabled);
+    public void SetCameraSwipeControlsEnabled(bool enabled) => cameraController.OrNull()?.SetSwipeControlsEnabled(enabled);
 
     internal static void SaveLevelProgress(int levelToSave)
     {

@@ -1,3 +1,5 @@
+using Coilvane.Input;
+
 namespace Coilvane.Tests;
 
 /// <summary>A tap is judged by the snakes' cells at that moment, wherever a bump has taken one of them meanwhile.</summary>
@@ -60,6 +62,39 @@ public sealed class OverlappingMoveTests
             Assert.Equal(homes.First, game.PiecesOf(0));
             Assert.Equal(homes.Second, game.PiecesOf(1));
         }
+    }
+
+    [Theory]
+    [InlineData(9, 144)]
+    [InlineData(24, 60)]
+    [InlineData(50, 20)]
+    public void In_a_flurry_of_taps_each_is_answered_as_on_the_grid(int level, int frameRate)
+    {
+        using var game = TestGame.Playing(level);
+        game.FrameRate = frameRate;
+        DebugOptions.Current!.DisableLifeLoss = true;
+        var (solver, random) = (game.Solver, new Random(level));
+        var homes = game.Snakes.ToDictionary(snake => snake, snake => game.PiecesOf(snake));
+        List<int> gone = [];
+
+        for (var tap = 0; tap < 150 && gone.Count < homes.Count - 1; tap++)
+        {
+            var staying = homes.Keys.Except(gone).ToList();
+            var mover = game.Frames(random.Next(4)).MoverOf(staying[random.Next(staying.Count)]);
+            if (!mover.isMoving)
+            {
+                mover.Head!.Get<SnakeController>()!.OnSnakeClicked();
+                Assert.Equal(solver.IsFree(mover.SnakeId, gone), mover.isMarkedAsDestroyed);
+            }
+
+            if (mover.isMarkedAsDestroyed)
+            {
+                gone.Add(mover.SnakeId);
+            }
+        }
+
+        Assert.Equal(homes.Keys.Except(gone), game.Settle().Snakes);
+        Assert.All(game.Snakes, snake => Assert.Equal(homes[snake], game.PiecesOf(snake)));
     }
 
     [Fact]

@@ -59,6 +59,7 @@ public sealed class ReleaseTests
 
         Assert.Equal(["start 0", "destroyed 0"], events);
         Assert.Equal([1], game.Snakes);
+        Assert.True(game.Logged("Ending stun effect for destroyed snake 0"), "The rules must still find the snake's eyes.");
     }
 
     [Fact]

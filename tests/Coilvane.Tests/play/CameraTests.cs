@@ -18,7 +18,8 @@ public sealed class CameraTests
         float baseSize, float min, float max, float start, float widest, float end)
     {
         var limits = ZoomLimits.Around(baseSize, keepGap: false);
-        float[] sizes = [limits.Min, limits.Max, limits.IntroStart, limits.AnimationMax, limits.IntroEnd];
+        var (least, most, animationMax, _) = limits;
+        float[] sizes = [least, most, limits.IntroStart, animationMax, limits.IntroEnd];
         Assert.Equal([min, max, start, widest, end], sizes.Select(size => MathF.Round(size, 3)));
     }
 

@@ -82,6 +82,16 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_load_that_fails_in_the_middle_of_a_move_leaves_no_mover_behind()
+    {
+        using var game = TestGame.Playing(Boards.TwoFree).Tap(snake: 0);
+        game.Puzzle.LoadLevel(999);
+
+        Assert.Empty(game.Frames().Snakes);
+        game.AssertError("999");
+    }
+
+    [Fact]
     public void A_release_is_saved_under_the_snakes_own_id_even_when_two_heads_share_a_cell()
     {
         using var game = TestGame.Playing(Boards.Of("N 5,5 S2", "N 5,5 E2", "N 9,5 S2"));

@@ -6,7 +6,9 @@ public static class PathArrayPool
     private const int MostIdlePerSize = 50;
 
     private static readonly PerRun<OrderedDictionary<int, Queue<Vector3[]>>> pools = new(() => []);
-    private static readonly PerRun<HashSet<Vector3[]>> handedOut = new(() => []);
+
+    /// <summary>The arrays that are handed out.</summary>
+    private static readonly PerRun<Dictionary<Vector3[], int>> arrayToSize = new(() => []);
 
     /// <summary>An array of exactly that many points, all zero.</summary>
     public static Vector3[] Get(int size)
@@ -19,7 +21,7 @@ public static class PathArrayPool
 
         var array = PoolOf(size).TryDequeue(out var idle) ? idle : new Vector3[size];
         Array.Clear(array);
-        handedOut.Value.Add(array);
+        arrayToSize.Value.Add(array, size);
         return array;
     }
 
@@ -33,7 +35,12 @@ public static class PathArrayPool
     /// <summary>An array that is not out at the moment is ignored.</summary>
     public static void Return(Vector3[]? array)
     {
-        if (array is not null && handedOut.Value.Remove(array) && PoolOf(array.Length) is { Count: < MostIdlePerSize } pool)
+        if (array is null || !arrayToSize.Value.Remove(array, out var size))
+        {
+            return;
+        }
+
+        if (PoolOf(size) is { Count: < MostIdlePerSize } pool)
         {
             pool.Enqueue(array);
         }
@@ -54,19 +61,31 @@ public static class PathArrayPool
     /// <summary>The number of idle arrays of each length.</summary>
     public static Dictionary<int, int> GetPoolStats() => pools.Value.ToDictionary(pool => pool.Key, pool => pool.Value.Count);
 
-    public static void LogPoolStats() => Log.Info(pools.Value.Count == 0 ? "PathArrayPool: No pools active" : string.Join('\n',
-    [
-        "PathArrayPool Statistics:",
-        .. pools.Value.Select(pool => $"  Size {pool.Key}: {pool.Value.Count} arrays pooled"),
-        $"  Total tracked arrays: {handedOut.Value.Count}",
-    ]));
+    public static void LogPoolStats()
+    {
+        if (pools.Value.Count == 0)
+        {
+            Log.Info("PathArrayPool: No pools active");
+            return;
+        }
+
+        var sizes = string.Concat(pools.Value.Select(pool => $"  Size {pool.Key}: {pool.Value.Count} arrays pooled\n"));
+        Log.Info($"PathArrayPool Statistics:\n{sizes}  Total tracked arrays: {arrayToSize.Value.Count}");
+    }
 
     public static void ClearAllPools()
     {
         pools.Value.Clear();
-        handedOut.Value.Clear();
+        arrayToSize.Value.Clear();
     }
 
-    private static Queue<Vector3[]> PoolOf(int size) =>
-        pools.Value.TryGetValue(size, out var pool) ? pool : pools.Value[size] = [];
+    private static Queue<Vector3[]> PoolOf(int size)
+    {
+        if (!pools.Value.TryGetValue(size, out var pool))
+        {
+            pools.Value[size] = pool = [];
+        }
+
+        return pool;
+    }
 }

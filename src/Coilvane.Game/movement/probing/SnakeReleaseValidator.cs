@@ -59,7 +59,7 @@ public sealed class SnakeReleaseValidator : Component
     protected override void OnFirstFrame() => InitializeReferences();
 
     private SafeExitProbe ProbeFor(SnakeMovementController snake) =>
-        new(snake, movementManager ??= World.Find<MovementManager>(), collisionOffsetMultiplier)
+        new(snake, movementManager ?? World.Find<MovementManager>(), collisionOffsetMultiplier)
         {
             Log = new ProbeLog(nameof(SnakeReleaseValidator), showDebugInfo),
             MayPullBehindHead = true,

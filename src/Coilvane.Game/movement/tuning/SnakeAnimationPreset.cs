@@ -26,12 +26,17 @@ public sealed record SnakeAnimationPreset(
 
     public void ApplyTo(SnakeAnimationConfig config)
     {
-        (config.moveDuration, config.moveEase, config.totalSteps) = (MoveDuration, MoveEase, TotalSteps);
-        (config.amplitude, config.frequency) = (Amplitude, Frequency);
+        config.moveDuration = MoveDuration;
+        config.moveEase = MoveEase;
+        config.totalSteps = TotalSteps;
+        config.amplitude = Amplitude;
+        config.frequency = Frequency;
         config.useDynamicSpeedSystem = IsDynamic ?? config.useDynamicSpeedSystem;
         if (Ramp is { } ramp)
         {
-            (config.targetTimeScale, config.accelerationDurationRatio, config.accelerationEase) = ramp;
+            config.targetTimeScale = ramp.TimeScale;
+            config.accelerationDurationRatio = ramp.DurationRatio;
+            config.accelerationEase = ramp.Ease;
         }
 
         if (SpeedKeys is not null)

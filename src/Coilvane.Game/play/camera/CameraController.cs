@@ -40,14 +40,12 @@ public sealed class CameraController : Component
     public float hudMargin;
 
     private const float Altitude = 20;
-    private const int FirstLevelWithIntro = 7;
 
     private readonly Framing framing;
     private readonly Glide glide;
     private readonly PanGesture pan;
     private readonly ZoomGesture zoom;
-    private bool isEarlyLevel;
-    private Routine? intro;
+    private readonly CameraIntro intro;
 
     public CameraController()
     {
@@ -55,6 +53,7 @@ public sealed class CameraController : Component
         glide = new Glide(this);
         pan = new PanGesture(this, glide);
         zoom = new ZoomGesture(this);
+        intro = new CameraIntro(this, framing);
     }
 
     public bool tutorialModeActive { get; private set; }
@@ -63,7 +62,7 @@ public sealed class CameraController : Component
 
     public bool dragTutorialActive { get; private set; }
 
-    public bool IsAnimating { get; private set; }
+    public bool IsAnimating => intro.isAnimating;
 
     public bool IsDragging => pan.isDragging;
 
@@ -75,8 +74,6 @@ public sealed class CameraController : Component
 
     private ZoomLimits Limits => framing.Limits;
 
-    private float RestingSize => isEarlyLevel ? Limits.UserMax : Limits.IntroEnd;
-
     /// <summary>Frames the snakes and starts an intro in place of any that still runs. It always reports its end.</summary>
     public void InitializeCameraForLevel()
     {
@@ -87,7 +84,6 @@ public sealed class CameraController : Component
         }
 
         Tweens.KillIdsStartingWith("HintManagerCamera_");
-        intro?.Stop();
         glide.Stop();
         pan.Cancel();
         zoom.Cancel();
@@ -97,13 +93,11 @@ public sealed class CameraController : Component
             framing.MeasureDots(gridSystem);
         }
 
-        isEarlyLevel = IsEarlyLevel();
-        camera.Transform.Position = framing.snakeBounds.Center with { Y = Altitude } + Vector3.UnitZ * Framing.NorthwardShift;
+        var initialCameraPosition = framing.snakeBounds.Center with { Y = Altitude } + Vector3.UnitZ * Framing.NorthwardShift;
+        camera.Transform.Position = initialCameraPosition;
         camera.Transform.Rotation = Rotations.Euler(90, 0, 0);
         framing.CalculatePanBounds(camera.Transform.Position.Y);
-        IsAnimating = true;
-        intro = StartRoutine(isEarlyLevel ? AnimateZoomInstant(camera) : AnimateZoom(camera));
-        Trace($"Intro from size {camera.OrthographicSize:F1} to {RestingSize:F1}");
+        intro.Start(camera);
     }
 
     public void FitCameraToSnakes()
@@ -120,7 +114,7 @@ public sealed class CameraController : Component
             return;
         }
 
-        camera.OrthographicSize = Limits.Max;
+        camera.OrthographicSize = Limits.maxOrthographicSize;
         ResetCameraPosition();
         framing.CalculatePanBounds(camera.Transform.Position.Y);
         Trace($"Fitted camera to snakes - Orthographic size: {camera.OrthographicSize:F1}");
@@ -142,11 +136,11 @@ public sealed class CameraController : Component
         if (targetCamera is not null)
         {
             framing.Limits = Limits.WithFloors(keepGap: !useMaxZoomOutPercentage);
-            targetCamera.OrthographicSize = Math.Clamp(orthographicSize, Limits.Min, Limits.Max);
+            targetCamera.OrthographicSize = Limits.Clamp(orthographicSize);
         }
     }
 
-    public (float Min, float Max) GetZoomLimits() => (Limits.Min, Limits.Max);
+    public (float Min, float Max) GetZoomLimits() => (Limits.minOrthographicSize, Limits.maxOrthographicSize);
 
     public (Vector3 Min, Vector3 Max) GetPanBounds() => (framing.PanBounds.Min, framing.PanBounds.Max);
 
@@ -159,7 +153,7 @@ public sealed class CameraController : Component
 
     public void DisableTutorialMode()
     {
-        (tutorialModeActive, zoomTutorialActive, dragTutorialActive) = (false, false, false);
+        tutorialModeActive = zoomTutorialActive = dragTutorialActive = false;
         Trace("Tutorial mode disabled - camera controls enabled");
     }
 
@@ -173,9 +167,9 @@ public sealed class CameraController : Component
 
     public Bounds GetSnakeBounds() => framing.snakeBounds;
 
-    public float GetAnimationMaxOrthographicSize() => Limits.AnimationMax;
+    public float GetAnimationMaxOrthographicSize() => Limits.animationMaxOrthographicSize;
 
-    public float GetUserMaxOrthographicSize() => Limits.UserMax;
+    public float GetUserMaxOrthographicSize() => Limits.userMaxOrthographicSize;
 
     public float GetMaxZoomOutPercentage() => maxZoomOutPercentage;
 
@@ -273,20 +267,11 @@ public sealed class CameraController : Component
         }
     }
 
-    private static bool IsEarlyLevel()
-    {
-        var level = World.Find<CoilvaneManager>()?.virtualLevelNumber ?? GameManager.Instance?.PlayerData?.CurrentLevel;
-        if (level is null)
-        {
-            DebugLogger.LogWarning("CameraController: Cannot determine current level, assuming early level");
-        }
-
-        return level is null or < FirstLevelWithIntro;
-    }
-
     private void RestrictGestures(bool allowZoom, bool allowDrag)
     {
-        (tutorialModeActive, zoomTutorialActive, dragTutorialActive) = (true, allowZoom, allowDrag);
+        tutorialModeActive = true;
+        zoomTutorialActive = allowZoom;
+        dragTutorialActive = allowDrag;
         glide.Stop();
         Trace($"Tutorial mode enabled - zoom allowed: {allowZoom}, drag allowed: {allowDrag}");
     }
@@ -299,44 +284,11 @@ public sealed class CameraController : Component
             return;
         }
 
-        var before = RestingSize;
+        var relativeSize = targetCamera.OrthographicSize / intro.targetOrthographicSize;
         framing.CalculateZoomLimitsFromBounds();
-        var size = targetCamera.OrthographicSize / before * RestingSize;
-        targetCamera.OrthographicSize = Math.Clamp(size, Math.Min(Limits.Min, RestingSize), Limits.Max);
-        OnCameraBoundsChanged.Raise();
-    }
-
-    private IEnumerator<Wait> AnimateZoomInstant(Camera camera)
-    {
-        camera.OrthographicSize = RestingSize;
-        yield return Wait.Frame;
-        FinishIntro(camera);
-        Trace("Instant animation completed - events fired");
-    }
-
-    // The sizes are read anew in every frame, because the window may change its shape meanwhile.
-    private IEnumerator<Wait> AnimateZoom(Camera camera)
-    {
-        var (outward, inward) = (0.5f * zoomAnimationDuration, 0.7f * zoomAnimationDuration);
-        var elapsed = 0f;
-        do
-        {
-            var (from, to, progress) = elapsed < outward
-                ? (Limits.IntroStart, Limits.AnimationMax, elapsed / outward)
-                : (Limits.AnimationMax, Limits.IntroEnd, inward > 0 ? (elapsed - outward) / inward : 1);
-            camera.OrthographicSize = float.Lerp(from, to, Maths.Clamp01(zoomCurve.At(progress)));
-            yield return Wait.Frame;
-            elapsed += Clock.DeltaTime;
-        }
-        while (elapsed < outward + inward);
-
-        FinishIntro(camera);
-    }
-
-    private void FinishIntro(Camera camera)
-    {
-        (camera.OrthographicSize, IsAnimating) = (RestingSize, false);
-        OnCameraAnimationCompleted.Raise();
+        var framed = intro.targetOrthographicSize;
+        var (min, max) = GetZoomLimits();
+        targetCamera.OrthographicSize = Math.Clamp(relativeSize * framed, Math.Min(min, framed), max);
         OnCameraBoundsChanged.Raise();
     }
 }

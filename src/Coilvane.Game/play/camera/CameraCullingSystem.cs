@@ -24,7 +24,8 @@ public sealed class CameraCullingSystem : Component
             return;
         }
 
-        var (center, size) = (mainCamera.Transform.Position with { Y = 0 }, mainCamera.OrthographicSize);
+        var center = mainCamera.Transform.Position with { Y = 0 };
+        var size = mainCamera.OrthographicSize;
         cullingBounds = Bounds.FromCenter(center, new Vector3(size * mainCamera.Aspect, 5, size));
         boundsInitialized = true;
     }
@@ -51,11 +52,15 @@ public sealed class CameraCullingSystem : Component
 
     protected override void OnCreated()
     {
-        (mainCamera, movementManager) = (Camera.Main, World.Find<MovementManager>());
-        var missing = mainCamera is null ? "Main camera"
-            : movementManager is null ? "MovementManager"
-            : World.Find<GridSystem>() is null ? "GridSystem"
-            : null;
+        mainCamera = Camera.Main;
+        movementManager = World.Find<MovementManager>();
+        var missing = (mainCamera, movementManager, World.Find<GridSystem>()) switch
+        {
+            (null, _, _) => "Main camera",
+            (_, null, _) => "MovementManager",
+            (_, _, null) => "GridSystem",
+            _ => null,
+        };
         if (missing is not null)
         {
             DebugLogger.LogError($"CameraCullingSystem: {missing} not found!");
@@ -67,7 +72,7 @@ public sealed class CameraCullingSystem : Component
     {
         movementManager?.OnSnakeDestroyed.Listen(this, Forget);
         movementManager?.OnSnakeMovementStart.Listen(this, OnSnakeMovementStart);
-        movementManager?.GetAllMovementControllers().ForEach(SubscribeToController);
+        SubscribeToExistingControllers();
         CameraController.OnCameraBoundsChanged.Listen(this, UpdateCullingBounds);
         Display.Resized.Listen(this, UpdateCullingBounds);
         UpdateCullingBounds();
@@ -80,6 +85,8 @@ public sealed class CameraCullingSystem : Component
     }
 
     protected override void OnFrame() => ForceCheckAllSnakes();
+
+    private void SubscribeToExistingControllers() => movementManager?.GetAllMovementControllers().ForEach(SubscribeToController);
 
     private IEnumerator<Wait> RunCullingCheck()
     {

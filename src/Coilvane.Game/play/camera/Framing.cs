@@ -17,7 +17,7 @@ internal sealed class Framing(CameraController camera)
 
     public Bounds PanBounds { get; private set; }
 
-    public bool HasBoard => boardSize is not null;
+    public bool HasBoard { get; private set; }
 
     /// <summary>False, and nothing changes, when there are no snakes.</summary>
     public bool MeasureSnakes(GridSystem grid, SnakeGenerator generator)
@@ -66,7 +66,9 @@ internal sealed class Framing(CameraController camera)
 
     private void Take(Bounds centres, Vector2? size)
     {
-        (snakeBounds, boardSize) = (centres, size);
+        HasBoard = true;
+        snakeBounds = centres;
+        boardSize = size;
         CalculateZoomLimitsFromBounds();
     }
 }

@@ -45,7 +45,8 @@ internal sealed class PanGesture(CameraController camera, Glide glide)
         }
 
         glide.Stop();
-        (isPressed, startTouchPosition, lastTouchPosition) = (true, position, position);
+        isPressed = true;
+        startTouchPosition = lastTouchPosition = position;
     }
 
     private void Follow(Vector2 position)

@@ -51,7 +51,8 @@ internal sealed class ZoomGesture(CameraController camera)
         var distance = Math.Max(Vector2.Distance(first, second), 1);
         if (isPinching)
         {
-            ZoomBy(float.Lerp(1, lastPinchDistance / distance, Maths.Clamp01(camera.zoomSensitivity * Clock.RealDeltaTime * 10)));
+            var response = Maths.Clamp01(camera.zoomSensitivity * Clock.RealDeltaTime * 10);
+            ZoomBy(float.Lerp(1, lastPinchDistance / distance, response));
         }
         else if (Pointers.IsOverInterface)
         {

@@ -1,9 +1,10 @@
 namespace Coilvane.CameraSystem;
 
 /// <summary>The orthographic sizes that suit one board on one shape of screen.</summary>
-/// <param name="AnimationMax">The widest view of the intro.</param>
-/// <param name="UserMax">The widest view that the player may choose, and the view of an early level.</param>
-public readonly record struct ZoomLimits(float Min, float Max, float AnimationMax, float UserMax)
+/// <param name="animationMaxOrthographicSize">The widest view of the intro.</param>
+/// <param name="userMaxOrthographicSize">The widest view that the player may choose, and the view of an early level.</param>
+public readonly record struct ZoomLimits(
+    float minOrthographicSize, float maxOrthographicSize, float animationMaxOrthographicSize, float userMaxOrthographicSize)
 {
     private const float LeastMin = 10;
     private const float LeastMax = 20;
@@ -19,9 +20,9 @@ public readonly record struct ZoomLimits(float Min, float Max, float AnimationMa
 
     public static ZoomLimits Fallback => new(10, 50, 60, 40);
 
-    public float IntroStart => AnimationMax / Widest * Opening;
+    public float IntroStart => animationMaxOrthographicSize / Widest * Opening;
 
-    public float IntroEnd => AnimationMax / Widest * Resting;
+    public float IntroEnd => animationMaxOrthographicSize / Widest * Resting;
 
     /// <summary>The size at which a board of that world size just fills the screen's width or height.</summary>
     public static float PerfectFit(Vector2 boardSize, float aspect) => Math.Max(boardSize.X / aspect, boardSize.Y) / 2;
@@ -39,10 +40,17 @@ public readonly record struct ZoomLimits(float Min, float Max, float AnimationMa
     /// <param name="keepGap">Whether the two limits must leave some room to zoom between them.</param>
     public ZoomLimits WithFloors(bool keepGap)
     {
-        var min = Math.Max(Min, LeastMin);
-        return this with { Min = min, Max = Math.Max(Math.Max(Max, LeastMax), keepGap ? min + LeastGap : 0) };
+        var min = Math.Max(minOrthographicSize, LeastMin);
+        var max = Math.Max(maxOrthographicSize, LeastMax);
+        return this with { minOrthographicSize = min, maxOrthographicSize = keepGap ? Math.Max(max, min + LeastGap) : max };
     }
 
+    public float Clamp(float size) => Math.Clamp(size, minOrthographicSize, maxOrthographicSize);
+
     /// <summary>0 at the closest view and 1 at the widest.</summary>
-    public float LevelOf(float size) => Max > Min ? Maths.Clamp01((size - Min) / (Max - Min)) : 0;
+    public float LevelOf(float size)
+    {
+        var range = maxOrthographicSize - minOrthographicSize;
+        return range > 0 ? Maths.Clamp01((size - minOrthographicSize) / range) : 0;
+    }
 }

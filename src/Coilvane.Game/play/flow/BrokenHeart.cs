@@ -66,12 +66,11 @@ internal sealed class BrokenHeart(CoilvaneManager game)
 
     private static bool IsLeftover(SceneObject candidate)
     {
-        var (saysHeart, saysBroken) = (Says("heart"), Says("broken"));
-        return candidate.Tag == Tag
-            || (saysHeart && (saysBroken || Says("(clone)")))
-            || ((saysHeart || saysBroken)
-                && candidate is { Tag: not ("Player" or "Snake"), Transform.Position.Y: > 10 }
-                && candidate.Get<SpriteRenderer>() is not null);
+        var isNamedSo = Says("heart") && (Says("broken") || Says("(clone)"));
+        var isFloatingSprite = (Says("heart") || Says("broken"))
+            && candidate is { Tag: not ("Player" or "Snake"), Transform.Position.Y: > 10 }
+            && candidate.Get<SpriteRenderer>() is not null;
+        return candidate.Tag == Tag || isNamedSo || isFloatingSprite;
 
         bool Says(string word) => candidate.Name.Contains(word, StringComparison.OrdinalIgnoreCase);
     }

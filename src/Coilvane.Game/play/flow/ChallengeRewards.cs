@@ -1,5 +1,5 @@
-using System.Text.Json;
 using Coilvane.Models;
+using Coilvane.Services.SaveSystem;
 
 namespace Coilvane.Play;
 
@@ -8,23 +8,45 @@ internal static class ChallengeRewards
 {
     public static void AwardChallengeLevelHints()
     {
-        if (GameManager.Instance?.PlayerData is not { } playerData)
+        if (GameManager.Instance?.PlayerData is not { } player)
         {
-            DebugLogger.LogError("CoilvaneManager: Cannot award hints - PlayerData not available!");
+            Complain("Cannot award hints - PlayerData not available!");
             return;
         }
 
-        if (ReadRewards() is not { } rewards)
+        Failsafe.Run(() => AwardFromFile(player), "CoilvaneManager: Error parsing challenge level rewards config");
+    }
+
+    private static void AwardFromFile(PlayerDataService player)
+    {
+        if (ResourceStore.Text("Configs/challenge_level_rewards_config") is not { } text)
         {
+            Complain("Cannot load challenge level rewards config!");
             return;
         }
 
+        switch (Json.Read<ChallengeLevelRewardsConfig>(text)?.challengeLevelRewards)
+        {
+            case null or []:
+                Complain("Challenge level rewards config is empty or invalid!");
+                break;
+            case [{ rewards: { } rewards }, ..]:
+                Award(rewards, player);
+                break;
+            default:
+                Complain("No rewards found in challenge level rewards config!");
+                break;
+        }
+    }
+
+    private static void Award(List<Reward?> rewards, PlayerDataService player)
+    {
         var total = 0;
         foreach (var reward in rewards)
         {
             if (reward is { amount: > 0 } && "hint".Equals(reward.type, StringComparison.OrdinalIgnoreCase))
             {
-                playerData.AddHints(reward.amount);
+                player.AddHints(reward.amount);
                 DebugLogger.LogInfo($"CoilvaneManager: Awarded {reward.amount} hints for completing challenge level");
                 total += reward.amount;
             }
@@ -40,31 +62,5 @@ internal static class ChallengeRewards
         }
     }
 
-    private static List<Reward?>? ReadRewards()
-    {
-        try
-        {
-            if (ResourceStore.Text("Configs/challenge_level_rewards_config") is not { } text)
-            {
-                return Fail("Cannot load challenge level rewards config!");
-            }
-
-            return Json.Read<ChallengeLevelRewardsConfig>(text)?.challengeLevelRewards switch
-            {
-                null or [] => Fail("Challenge level rewards config is empty or invalid!"),
-                [{ rewards: { } rewards }, ..] => rewards,
-                _ => Fail("No rewards found in challenge level rewards config!"),
-            };
-        }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
-        {
-            return Fail($"Error parsing challenge level rewards config: {failure.Message}");
-        }
-    }
-
-    private static List<Reward?>? Fail(string reason)
-    {
-        DebugLogger.LogError($"CoilvaneManager: {reason}");
-        return null;
-    }
+    private static void Complain(string reason) => DebugLogger.LogError($"CoilvaneManager: {reason}");
 }

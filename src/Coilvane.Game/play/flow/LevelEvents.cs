@@ -14,24 +14,13 @@ internal static class LevelEvents
     public static void SendLevelWinAnalytics(int levelNumber, int totalSnakes)
     {
         Send("level_win", levelNumber, totalSnakes);
-        try
-        {
-            SendAttributionLevelCompletionEvent(levelNumber);
-        }
-        catch (Exception failure)
-        {
-            DebugLogger.LogError(
-                $"CoilvaneManager: Error sending the attribution event for level {levelNumber}: {failure.Message}");
-        }
+        Failsafe.Run(
+            () => SendAttributionLevelCompletionEvent(levelNumber),
+            $"CoilvaneManager: Error sending the attribution event for level {levelNumber}");
     }
 
-    private static void Send(string eventName, int levelNumber, int totalSnakes)
-    {
-        if (AnalyticsManager.Instance is { IsInitialized: true, Analytics: { } analytics })
-        {
-            analytics.LogEvent(eventName, new() { ["level_number"] = levelNumber, ["total_snakes"] = totalSnakes });
-        }
-    }
+    private static void Send(string eventName, int levelNumber, int totalSnakes) =>
+        AnalyticsManager.Report(eventName, new() { ["level_number"] = levelNumber, ["total_snakes"] = totalSnakes });
 
     private static void SendAttributionLevelCompletionEvent(int levelNumber)
     {

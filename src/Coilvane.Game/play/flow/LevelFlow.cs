@@ -46,6 +46,7 @@ internal sealed class LevelFlow(CoilvaneManager game, LevelOutcome outcome)
     public void GiveUp(string error)
     {
         ClearBoard();
+        game.movementManager.ClearMovementControllers();
         DebugLogger.LogError(error);
         game.StartRoutine(RunHideLoadingScreen());
     }
@@ -53,15 +54,20 @@ internal sealed class LevelFlow(CoilvaneManager game, LevelOutcome outcome)
     public void Reset()
     {
         DebugLogger.LogInfo("CoilvaneManager: Starting comprehensive level reset");
+        EndAttempt();
         (string Name, Action Run)[] steps =
         [
             ("Stopping all movements", game.movementManager.StopAllMovements),
             ("Clearing movement controllers", game.movementManager.ClearMovementControllers),
-            ("Clearing the board", ClearBoard),
+            ("Clearing all snakes", game.snakeGenerator.ClearAllSnakes),
             ("Clearing the level cache", game.levelLoader.ClearCache),
             ("Resetting the level manager", ResetRules),
-            ("Killing all tween animations", Tweens.KillAll),
+            ("Killing all tween animations", KillAllTweenAnimations),
+            ("Killing the broken heart's animation", BrokenHeart.StopFloating),
             ("Requesting garbage collection", App.RequestGarbageCollection),
+            ("Cleaning up broken hearts", game.CleanupBrokenHeartObjects),
+            ("Cleaning up tutorials", game.CleanupActiveTutorials),
+            ("Scheduling the reload", () => pendingReload = game.After(Wait.Frame, ReloadAfterReset)),
         ];
         foreach (var (index, step) in steps.Index())
         {
@@ -69,7 +75,6 @@ internal sealed class LevelFlow(CoilvaneManager game, LevelOutcome outcome)
             step.Run();
         }
 
-        pendingReload = game.After(Wait.Frame, ReloadAfterReset);
         DebugLogger.LogInfo("CoilvaneManager: Comprehensive level reset completed");
     }
 
@@ -81,15 +86,26 @@ internal sealed class LevelFlow(CoilvaneManager game, LevelOutcome outcome)
         DebugLogger.LogInfo("CoilvaneManager: Loading screen hidden after level load completion");
     }
 
-    /// <summary>Ends the attempt in play, with everything that it still had coming.</summary>
-    private void ClearBoard()
+    private static void KillAllTweenAnimations()
+    {
+        Tweens.KillAll();
+        DebugLogger.LogInfo("CoilvaneManager: Killed all tween animations");
+    }
+
+    /// <summary>Drops what the attempt in play still had coming: a reload, a popup, the rest of a shake.</summary>
+    private void EndAttempt()
     {
         pendingReload?.Stop();
         outcome.Follow(null);
-        game.CleanupActiveTutorials();
-        BrokenHeart.DestroyLeftovers();
-        BrokenHeart.StopFloating();
         game.cameraShakeManager.StopCurrentShake();
+    }
+
+    private void ClearBoard()
+    {
+        EndAttempt();
+        game.CleanupActiveTutorials();
+        game.CleanupBrokenHeartObjects();
+        BrokenHeart.StopFloating();
         game.snakeGenerator.ClearAllSnakes();
     }
 

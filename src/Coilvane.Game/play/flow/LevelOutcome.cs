@@ -18,7 +18,8 @@ internal sealed class LevelOutcome(CoilvaneManager game)
     {
         DebugLogger.LogInfo(
             $"CoilvaneManager: Handling collision event for snake {snakeId} at collision position {collisionPosition:F2}");
-        if (attempt?.RecordCollision(snakeId, game.levelManager.currentLives) == true)
+        var isFirst = attempt?.RecordCollision(snakeId, game.levelManager.currentLives) ?? false;
+        if (isFirst)
         {
             game.PlayBrokenHeartFloatingAnimation(collisionPosition);
             DebugLogger.LogInfo($"CoilvaneManager: Playing broken heart animation for first collision of snake {snakeId}");

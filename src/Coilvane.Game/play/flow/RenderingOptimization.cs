@@ -7,7 +7,8 @@ internal static class RenderingOptimization
 {
     public static void OptimizeRendering(this CoilvaneManager game)
     {
-        var optimizer = game.batchingOptimizer = game.batchingOptimizer.OrNull() ?? World.Find<BatchingOptimizer>() ?? Create();
+        var optimizer = game.batchingOptimizer.OrNull() ?? World.Find<BatchingOptimizer>() ?? Create();
+        game.batchingOptimizer = optimizer;
         List<SceneObject> snakeObjects = [];
         foreach (var snake in game.snakeGenerator.GetGeneratedSnakes())
         {

@@ -43,7 +43,7 @@ internal static class Siblings
                 game.cameraShakeManager.SetTargetCamera(camera);
             }
 
-            var config = game.collisionShakeConfig ?? ResourceStore.Data<CollisionShakeConfig>("CollisionShakeConfig");
+            var config = game.collisionShakeConfig ?? ResourceStore.Data<CollisionShakeConfig>(CollisionShakeConfig.ResourcePath);
             if (config is null)
             {
                 DebugLogger.LogWarning("CoilvaneManager: CollisionShakeConfig not found in Resources, using the defaults");
@@ -54,7 +54,8 @@ internal static class Siblings
 
         private void InitializeHintSystem()
         {
-            if ((game.hintButtonController ??= World.Find<HintButtonController>()) is null)
+            game.hintButtonController ??= World.Find<HintButtonController>();
+            if (game.hintButtonController is null)
             {
                 DebugLogger.LogWarning("CoilvaneManager: HintButtonController not found in scene");
             }

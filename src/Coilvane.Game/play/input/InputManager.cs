@@ -53,7 +53,8 @@ public sealed class InputManager : Component
 
     protected override void OnCreated()
     {
-        (mainCamera, puzzleManager) = (Camera.Main, World.Find<CoilvaneManager>());
+        mainCamera = Camera.Main;
+        puzzleManager = World.Find<CoilvaneManager>();
         CameraController.OnCameraPinchStarted.Listen(this, OnPinchStarted);
         CameraController.OnCameraAnimationCompleted.Listen(this, OnIntroFinished);
     }
@@ -94,7 +95,8 @@ public sealed class InputManager : Component
         {
             DebugLogger.LogInfo(
                 "[INPUT LEAK FIX] Camera pinch started - canceling ongoing input tracking to prevent snake click leak");
-            (isTracking, clickStartPosition) = (false, Vector2.Zero);
+            isTracking = false;
+            clickStartPosition = Vector2.Zero;
         }
     }
 
@@ -110,7 +112,8 @@ public sealed class InputManager : Component
     // A press that begins on the interface stays there, even when its button is gone by the release.
     private void BeginPress(Press press)
     {
-        (isTracking, clickStartPosition) = (!Pointers.IsOverInterface, press.Position);
+        isTracking = !Pointers.IsOverInterface;
+        clickStartPosition = press.Position;
         hadMomentumAtStart = BoardCamera is { HasMomentum: true };
         if (hadMomentumAtStart)
         {

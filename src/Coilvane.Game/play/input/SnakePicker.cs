@@ -30,7 +30,12 @@ internal readonly struct SnakePicker(InputManager input, CoilvaneManager? game)
     {
         if (game is not { snakeGenerator: { } generator, gridSystem: { } grid })
         {
-            var missing = game is null ? "PuzzleManager" : game.snakeGenerator is null ? "SnakeGenerator" : "GridSystem";
+            var missing = game switch
+            {
+                null => "PuzzleManager",
+                { snakeGenerator: null } => "SnakeGenerator",
+                _ => "GridSystem",
+            };
             DebugLogger.LogWarning($"{missing} not found for closest snake detection!");
             return null;
         }

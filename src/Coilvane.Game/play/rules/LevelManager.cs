@@ -87,7 +87,9 @@ public sealed class LevelManager : Component
         StopAllRoutines();
         Trace($"ResetLivesAndCollisions - Lives: {currentLives} -> {maxLives}, "
             + $"Collision history preserved: {snakesWithCollisionLifeLoss.Count} snakes");
-        (currentLives, levelCompleted, allowWinConditionCheck) = (maxLives, false, false);
+        currentLives = maxLives;
+        levelCompleted = false;
+        allowWinConditionCheck = false;
         RecalculateTotalSnakesAtLevelStart();
         if (snakesDestroyed >= totalSnakesAtLevelStart && totalSnakesAtLevelStart > 0)
         {
@@ -184,8 +186,11 @@ public sealed class LevelManager : Component
     private void StartOver(int totalSnakes, bool canBeWon)
     {
         snakesWithCollisionLifeLoss.Clear();
-        (currentLives, snakesDestroyed, totalSnakesAtLevelStart) = (maxLives, 0, totalSnakes);
-        (levelCompleted, allowWinConditionCheck) = (false, canBeWon);
+        currentLives = maxLives;
+        snakesDestroyed = 0;
+        totalSnakesAtLevelStart = totalSnakes;
+        levelCompleted = false;
+        allowWinConditionCheck = canBeWon;
     }
 
     private void OnSnakeDestroyed(SnakeMovementController controller)
@@ -262,7 +267,8 @@ public sealed class LevelManager : Component
 
     private void CountMissedReleases()
     {
-        if (Snakes.Count(snake => !snake.snakeParent.IsAlive()) - snakesDestroyed is > 0 and var missed)
+        var missed = Snakes.Count(snake => !snake.snakeParent.IsAlive()) - snakesDestroyed;
+        if (missed > 0)
         {
             snakesDestroyed += missed;
             Note($"Corrected snakesDestroyed count by {missed} (snakes destroyed during level failure but not counted)");

@@ -7,6 +7,12 @@ internal static class SnakeStuns
 {
     public static void Start(SnakeGenerator? generator, int snakeId)
     {
+        if (generator is null)
+        {
+            DebugLogger.LogWarning("LevelManager: Cannot trigger stun effect - SnakeGenerator not found");
+            return;
+        }
+
         var parent = ParentOf(generator, snakeId);
         if (parent?.GetInChildren<SnakeEyeAnimator>() is { } eyes)
         {
@@ -15,9 +21,7 @@ internal static class SnakeStuns
             return;
         }
 
-        var reason = generator is null ? "SnakeGenerator not found"
-            : parent is null ? $"Snake {snakeId} not found"
-            : $"SnakeEyeAnimator not found on snake {snakeId}";
+        var reason = parent is null ? $"Snake {snakeId} not found" : $"SnakeEyeAnimator not found on snake {snakeId}";
         DebugLogger.LogWarning($"LevelManager: Cannot trigger stun effect - {reason}");
     }
 
@@ -74,6 +78,6 @@ internal static class SnakeStuns
         }
     }
 
-    private static SceneObject? ParentOf(SnakeGenerator? generator, int snakeId) =>
-        generator?.GetSnake(snakeId)?.snakeParent.OrNull();
+    private static SceneObject? ParentOf(SnakeGenerator generator, int snakeId) =>
+        generator.GetSnake(snakeId)?.snakeParent.OrNull();
 }
