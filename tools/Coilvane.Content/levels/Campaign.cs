@@ -8,7 +8,7 @@ namespace Coilvane.Content.Levels;
 /// <summary>The regular levels. From level 11 they come in fives: a symmetric breather, then a climb to a hard board.</summary>
 internal static class Campaign
 {
-    private static readonly Dictionary<int, Recipe> Recipes = new()
+    private static readonly Dictionary<int, Recipe> recipes = new()
     {
         [4] = new(Box(10, 10), Depth: 4, Mixed, HalfTurn),
         [5] = new(Picture("small-heart"), Depth: 4, Mixed, Mirror),
@@ -67,9 +67,9 @@ internal static class Campaign
         [50] = new(Box(28, 36), Depth: 38, Mixed) { MinSnakes = 130, MaxSnakes = 145 },
     };
 
-    public static IEnumerable<int> Numbers => Enumerable.Range(1, Lessons.Drawings.Length + Recipes.Count);
+    public static IEnumerable<int> Numbers => Enumerable.Range(1, Lessons.Drawings.Length + recipes.Count);
 
-    public static IReadOnlyList<Snake> Make(int number) => Recipes.TryGetValue(number, out var recipe)
+    public static IReadOnlyList<Snake> Make(int number) => recipes.TryGetValue(number, out var recipe)
         ? recipe.Make(new(seed: number))
         : Lessons.Read(Lessons.Drawings[number - 1]);
 }

@@ -6,10 +6,15 @@ namespace Coilvane.Content.Levels;
 /// </summary>
 internal sealed class Carver(Recipe recipe, Dice dice)
 {
-    private const int OpeningsTried = 10, BodiesTried = 5;
+    private const int OpeningsTried = 10;
+    private const int BodiesTried = 5;
 
     // What counts against a snake. Only the ratios matter.
-    private const int PerWaveOffPace = 8, PerMissedTurn = 3, PerMissingCell = 2, PerDeadEnd = 4, PerStrandedCell = 200;
+    private const int PerWaveOffPace = 8;
+    private const int PerMissedTurn = 3;
+    private const int PerMissingCell = 2;
+    private const int PerDeadEnd = 4;
+    private const int PerStrandedCell = 200;
 
     /// <summary>A blocker this far down the lane is as hard to spot as any.</summary>
     private const int FarReach = 8;
@@ -24,8 +29,11 @@ internal sealed class Carver(Recipe recipe, Dice dice)
             body.ForEach(cell => Cut(cell, wave));
             carved.Add((new(body), wave));
             if (recipe.Symmetry != Symmetry.None)
+            {
                 carved.Add((new([.. body.Select(Twin)]), wave));
+            }
         }
+
         return new(carved, Gaps: slab.SolidCells);
     }
 
@@ -46,9 +54,13 @@ internal sealed class Carver(Recipe recipe, Dice dice)
             {
                 var (body, bodyCost) = TryBody(opening, gait(dice));
                 if (openingCost + bodyCost < lowest)
-                    (best, lowest) = ((body, opening.Wave), openingCost + bodyCost);
+                {
+                    best = (body, opening.Wave);
+                    lowest = openingCost + bodyCost;
+                }
             }
         }
+
         return best;
     }
 
@@ -83,11 +95,15 @@ internal sealed class Carver(Recipe recipe, Dice dice)
                 cost += PerMissingCell;
                 continue;
             }
+
             cost += asWished ? 0 : PerMissedTurn;
             Grow(next);
         }
+
         foreach (var crumb in Cell.Steps.Select(step => body[^1] + step).Where(IsStranded).Take(1))
+        {
             Grow(crumb);
+        }
 
         cost += Raggedness(body);
         foreach (var cell in body)
@@ -95,6 +111,7 @@ internal sealed class Carver(Recipe recipe, Dice dice)
             slab.Restore(cell);
             slab.Restore(Twin(cell));
         }
+
         return (body, cost);
 
         void Grow(Cell cell)
@@ -112,11 +129,18 @@ internal sealed class Carver(Recipe recipe, Dice dice)
         {
             var next = tail + heading.Turned(turn);
             if (!slab.IsSolid(next))
+            {
                 continue;
+            }
+
             if (wish == Turn.AlongRim ? recipe.Outline.IsOnRim(next) : turn == wish)
+            {
                 return (next, true);
+            }
+
             detour ??= (next, false);
         }
+
         return detour;
     }
 

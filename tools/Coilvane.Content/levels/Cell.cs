@@ -3,7 +3,10 @@ namespace Coilvane.Content.Levels;
 /// <summary>A grid cell, or the step from one cell to the next. North is +y.</summary>
 internal readonly record struct Cell(int X, int Y)
 {
-    public static readonly Cell North = new(0, 1), East = new(1, 0), South = new(0, -1), West = new(-1, 0);
+    public static readonly Cell North = new(0, 1);
+    public static readonly Cell East = new(1, 0);
+    public static readonly Cell South = new(0, -1);
+    public static readonly Cell West = new(-1, 0);
     public static readonly Cell[] Steps = [North, East, South, West];
     public static readonly Cell[] Around = [.. Steps, North + East, South + East, South + West, North + West];
 

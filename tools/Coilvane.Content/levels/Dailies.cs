@@ -3,18 +3,19 @@ namespace Coilvane.Content.Levels;
 /// <summary>The daily challenges: pictures and shapes by turns, deepening from Monday to Sunday.</summary>
 internal static class Dailies
 {
-    public static readonly DateOnly First = new(2025, 9, 1), Last = new(2028, 12, 31);
+    public static readonly DateOnly First = new(2025, 9, 1);
+    public static readonly DateOnly Last = new(2028, 12, 31);
 
     private const int MondayDepth = 9;
 
     // Neither list has a multiple of seven entries, so every outline visits every day of the week.
-    private static readonly string[] Pictures =
+    private static readonly string[] pictures =
     [
         "cat", "apple", "umbrella", "whale", "house", "butterfly", "moon", "teapot", "duck", "star", "anchor", "tulip",
         "crown", "bell", "ice-cream", "ghost", "music", "fir", "paw", "key", "balloon", "sailboat", "rocket",
     ];
 
-    private static readonly Func<int, int, Outline>[] Figures =
+    private static readonly Func<int, int, Outline>[] figures =
     [
         Shapes.Box, Shapes.Ring, Shapes.Cross, Shapes.Islands, Shapes.Oval, Shapes.Hourglass,
         Shapes.Frame, Shapes.Diamond, Shapes.Fort, Shapes.Octagon, Shapes.Window,
@@ -26,8 +27,8 @@ internal static class Dailies
         var daysSinceMonday = ((int)date.DayOfWeek + 6) % 7;
         var (round, turn) = Math.DivRem(date.DayNumber, 2);
         var outline = turn == 0
-            ? Outline.Picture(Pictures[round % Pictures.Length])
-            : Sized(Figures[round % Figures.Length], area: 270 + 20 * daysSinceMonday, dice);
+            ? Outline.Picture(pictures[round % pictures.Length])
+            : Sized(figures[round % figures.Length], area: 270 + 20 * daysSinceMonday, dice);
         var recipe = new Recipe(outline, MondayDepth + daysSinceMonday, dice.Pick(MixesFor(outline)));
         return (recipe with { MinSnakes = 30, MaxSnakes = 70 }).Make(dice);
     }

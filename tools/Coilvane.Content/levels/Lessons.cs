@@ -52,7 +52,10 @@ internal static class Lessons
         {
             List<Cell> cells = [head];
             while (followers.TryGetValue(cells[^1], out var next))
+            {
                 cells.Add(next);
+            }
+
             return new(cells);
         }
     }

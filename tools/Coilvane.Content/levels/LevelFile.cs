@@ -38,10 +38,15 @@ internal static class LevelFile
         foreach (var step in snake.Cells.Zip(snake.Cells.Skip(1), (cell, next) => next - cell))
         {
             if (runs is [.., var last] && last.Step == step)
+            {
                 runs[^1] = (step, last.Count + 1);
+            }
             else
+            {
                 runs.Add((step, 1));
+            }
         }
+
         return runs;
     }
 

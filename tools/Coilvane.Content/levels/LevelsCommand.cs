@@ -5,13 +5,8 @@ namespace Coilvane.Content.Levels;
 /// <summary>Writes the level files that are missing. Saves refer to snakes by index, so existing files are left alone.</summary>
 internal static class LevelsCommand
 {
-    public static Command Create()
+    public static Command Create(Option<DirectoryInfo> assets)
     {
-        var assets = new Option<DirectoryInfo>("--assets")
-        {
-            Description = "The game's assets folder.",
-            DefaultValueFactory = _ => new("assets"),
-        };
         var until = new Option<DateOnly>("--until")
         {
             Description = "The last day to have a daily challenge, as yyyy-mm-dd.",
@@ -22,7 +17,7 @@ internal static class LevelsCommand
             Description = "Rewrite existing files too. Saved progress in a level that changes no longer fits it.",
         };
 
-        var command = new Command("levels", "Writes the regular levels and the daily challenges.") { assets, until, overwrite };
+        var command = new Command("levels", "Writes the regular levels and the daily challenges.") { until, overwrite };
         command.SetAction(given => Write(given.GetRequiredValue(assets), given.GetValue(until), given.GetValue(overwrite)));
         return command;
     }
@@ -44,7 +39,9 @@ internal static class LevelsCommand
     private static IEnumerable<(string Name, Func<string> Text)> Files(DateOnly until)
     {
         foreach (var number in Campaign.Numbers)
+        {
             yield return ($"Levels/level_{number}.json", () => LevelFile.Format(number, Campaign.Make(number)));
+        }
 
         for (var day = Dailies.First.DayNumber; day <= until.DayNumber; day++)
         {

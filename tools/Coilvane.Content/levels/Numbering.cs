@@ -3,11 +3,12 @@ namespace Coilvane.Content.Levels;
 /// <summary>Orders a level's snakes so that neighbours contrast in colour and the order hints at nothing.</summary>
 internal static class Numbering
 {
-    private const int Colors = 9, SwapsPerSnake = 60;
+    private const int Colors = 9;
+    private const int SwapsPerSnake = 60;
     private const int SameColor = 1000;
 
     /// <summary>Blue, grey and turquoise; green and light green; light green and yellow; orange with red or yellow.</summary>
-    private static readonly (int, int)[] SimilarColors = [(0, 1), (0, 5), (1, 5), (3, 6), (6, 8), (4, 7), (4, 8)];
+    private static readonly (int, int)[] similarColors = [(0, 1), (0, 5), (1, 5), (3, 6), (6, 8), (4, 7), (4, 8)];
 
     public static IReadOnlyList<Snake> Arrange(Draft draft, Dice dice)
     {
@@ -16,7 +17,9 @@ internal static class Numbering
         {
             var indices = dice.Shuffled(Enumerable.Range(0, neighbours.Length));
             if (SeparateColors(indices, neighbours, dice) && !FollowsWaves(indices, draft))
+            {
                 return [.. draft.Snakes.Zip(indices).OrderBy(pair => pair.Second).Select(pair => pair.First.Snake)];
+            }
         }
     }
 
@@ -40,15 +43,25 @@ internal static class Numbering
             var before = Clashes(a) + Clashes(b);
             (indices[a], indices[b]) = (indices[b], indices[a]);
             if (Clashes(a) + Clashes(b) > before)
+            {
                 (indices[a], indices[b]) = (indices[b], indices[a]);
+            }
         }
+
         return Enumerable.Range(0, indices.Length).All(snake => Clashes(snake) < SameColor);
 
         int Clashes(int snake) => neighbours[snake].Sum(other => Clash(indices[snake] % Colors, indices[other] % Colors));
     }
 
-    private static int Clash(int a, int b) =>
-        a == b ? SameColor : SimilarColors.Contains((Math.Min(a, b), Math.Max(a, b))) ? 1 : 0;
+    private static int Clash(int a, int b)
+    {
+        if (a == b)
+        {
+            return SameColor;
+        }
+
+        return similarColors.Contains((Math.Min(a, b), Math.Max(a, b))) ? 1 : 0;
+    }
 
     /// <summary>True when low indices tend to leave early, or tend to leave late.</summary>
     private static bool FollowsWaves(int[] indices, Draft draft)

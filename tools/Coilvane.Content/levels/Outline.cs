@@ -46,4 +46,9 @@ internal sealed class Outline
 }
 
 /// <summary>A symmetric level is prettier and half as hard: every snake has a twin. It needs an outline of even width.</summary>
-internal enum Symmetry { None, Mirror, HalfTurn }
+internal enum Symmetry
+{
+    None,
+    Mirror,
+    HalfTurn,
+}

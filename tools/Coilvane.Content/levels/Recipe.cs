@@ -3,7 +3,8 @@ namespace Coilvane.Content.Levels;
 /// <summary>What a level should be like. Depth is the number of waves if all free snakes left together.</summary>
 internal sealed record Recipe(Outline Outline, int Depth, Gait[] Mix, Symmetry Symmetry = Symmetry.None)
 {
-    private const int DraftsCompared = 24, DraftsAllowed = 2000;
+    private const int DraftsCompared = 24;
+    private const int DraftsAllowed = 2000;
 
     public int MinSnakes { get; init; }
 
@@ -13,7 +14,9 @@ internal sealed record Recipe(Outline Outline, int Depth, Gait[] Mix, Symmetry S
     public IReadOnlyList<Snake> Make(Dice dice)
     {
         if (!Outline.Has(Symmetry))
+        {
             throw new InvalidOperationException($"The outline has no {Symmetry} symmetry.");
+        }
 
         var best = Enumerable.Range(0, DraftsAllowed)
             .Select(_ => new Carver(this, dice).Carve())

@@ -3,7 +3,8 @@ namespace Coilvane.Content.Levels;
 /// <summary>An outline part-way through being carved: which cells are still solid, and in which wave the others leave.</summary>
 internal sealed class Slab
 {
-    private const int Empty = 0, Solid = -1;
+    private const int Empty = 0;
+    private const int Solid = -1;
 
     private readonly Outline outline;
     private readonly int[,] waves;
@@ -13,7 +14,9 @@ internal sealed class Slab
         this.outline = outline;
         waves = new int[outline.Width, outline.Height];
         foreach (var cell in outline.Cells)
+        {
             Restore(cell);
+        }
     }
 
     public int SolidCells { get; private set; }
@@ -24,7 +27,10 @@ internal sealed class Slab
     {
         var count = 0;
         foreach (var step in Cell.Steps)
+        {
             count += IsSolid(cell + step) ? 1 : 0;
+        }
+
         return count;
     }
 
@@ -48,7 +54,9 @@ internal sealed class Slab
             foreach (var facing in Cell.Steps)
             {
                 if (IsSolid(head - facing) && LookAlong(head, facing) is { } opening)
+                {
                     yield return opening;
+                }
             }
         }
     }
@@ -56,14 +64,22 @@ internal sealed class Slab
     private Opening? LookAlong(Cell head, Cell facing)
     {
         var (latest, reach) = (Empty, 0);
-        for (var (cell, distance) = (head + facing, 1); IsInside(cell); cell += facing, distance++)
+        var distance = 0;
+        for (var cell = head + facing; IsInside(cell); cell += facing)
         {
+            distance++;
             var wave = waves[cell.X, cell.Y];
             if (wave == Solid)
+            {
                 return null;
+            }
+
             if (wave > latest)
+            {
                 (latest, reach) = (wave, distance);
+            }
         }
+
         return new(head, facing, latest + 1, reach);
     }
 

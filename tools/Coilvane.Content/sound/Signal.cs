@@ -38,7 +38,9 @@ internal sealed class Signal(double[] samples)
         foreach (var (offset, part) in placed)
         {
             for (var i = 0; i < part.Count; i++)
+            {
                 sum[offset + i] += part[i];
+            }
         }
 
         return new Signal(sum);
@@ -67,7 +69,10 @@ internal sealed class Signal(double[] samples)
     {
         var loop = new double[Count(seconds)];
         for (var i = 0; i < samples.Length; i++)
+        {
             loop[i % loop.Length] += samples[i];
+        }
+
         return new Signal(loop);
     }
 

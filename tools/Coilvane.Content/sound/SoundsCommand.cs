@@ -9,15 +9,10 @@ internal static class SoundsCommand
     private const double Soft = -13.5;
     private const double Background = -16.5;
 
-    public static Command Create()
+    public static Command Create(Option<DirectoryInfo> assets)
     {
-        var assets = new Option<DirectoryInfo>("--assets")
-        {
-            Description = "The game's assets folder.",
-            DefaultValueFactory = _ => new DirectoryInfo("assets"),
-        };
-        var command = new Command("sounds", "Synthesises the theme, the effects and the voices.") { assets };
-        command.SetAction(result => WriteAll(Path.Combine(result.GetRequiredValue(assets).FullName, "Audios")));
+        var command = new Command("sounds", "Synthesises the theme, the effects and the voices.");
+        command.SetAction(given => WriteAll(Path.Combine(given.GetRequiredValue(assets).FullName, "Audios")));
         return command;
     }
 

@@ -16,7 +16,7 @@ internal sealed record Throat(double Smallness, double Wobble = 0.008, double Wo
     private const double HighestHertz = 7000;
     private const double Puff = 0.035;
 
-    private static readonly Dictionary<char, Mouth> Mouths = new()
+    private static readonly Dictionary<char, Mouth> mouthShapes = new()
     {
         ['a'] = new(new(800, 1250, 2700), 1),
         ['e'] = new(new(520, 1850, 2600), 0.9),
@@ -42,7 +42,7 @@ internal sealed record Throat(double Smallness, double Wobble = 0.008, double Wo
     private Signal Voice(Syllable syllable)
     {
         var pitches = Notation.Pitches(syllable.Pitches);
-        var mouths = syllable.Mouth.Select(letter => Mouths[letter]).ToArray();
+        var mouths = syllable.Mouth.Select(letter => mouthShapes[letter]).ToArray();
         var phase = 0.0;
 
         return Signal.Of(syllable.Seconds, time =>
@@ -71,7 +71,7 @@ internal sealed record Throat(double Smallness, double Wobble = 0.008, double Wo
 
     private Signal Breath(Syllable syllable)
     {
-        var formants = Mouths[syllable.Mouth[0]].Formants;
+        var formants = mouthShapes[syllable.Mouth[0]].Formants;
         var air = Signal.Noise(Puff * 3, (int)formants.Y);
         return (air.BandPass(_ => formants.X * Smallness, 4) + air.BandPass(_ => formants.Y * Smallness, 5))
             .LowPass(4500).Faded(Puff, Puff * 2) * 0.7;

@@ -26,7 +26,9 @@ internal static class WavWriter
         for (var frame = 0; frame < frames; frame++)
         {
             foreach (var channel in channels)
+            {
                 file.Write(checked((short)Math.Round(channel.Samples[frame] * short.MaxValue)));
+            }
         }
     }
 }
