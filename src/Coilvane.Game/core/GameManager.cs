@@ -17,6 +17,7 @@ public sealed class GameManager : Singleton<GameManager>
     private const float BannerRestoreDelay = 1;
 
     private Routine? backgroundReturn;
+    private Routine? bannerRestore;
 
     /// <summary>Null in a game without adverts.</summary>
     public AdService? Ads { get => field.OrNull(); private set; }
@@ -64,18 +65,13 @@ public sealed class GameManager : Singleton<GameManager>
     protected override void OnAppPaused(bool paused)
     {
         Trace($"Application pause status changed: {paused}");
-        backgroundReturn?.Stop();
         if (paused)
         {
-            Trace("Application going to background");
-            Audio?.PauseAllAudio();
-            HideBanner();
-            PlayerData.Save();
+            HandleApplicationGoingToBackground();
         }
         else
         {
-            Trace("Application returning from background");
-            backgroundReturn = StartRoutine(HandleBackgroundReturnDelayed());
+            HandleApplicationReturningFromBackground();
         }
     }
 
@@ -84,14 +80,11 @@ public sealed class GameManager : Singleton<GameManager>
         Trace($"Application focus status changed: {focused}");
         if (focused)
         {
-            Trace("Application gaining focus");
-            ResumeAudioIfInFront();
+            HandleApplicationGainingFocus();
         }
         else
         {
-            Trace("Application losing focus");
-            Audio?.PauseAllAudio();
-            PlayerData.Save();
+            HandleApplicationLosingFocus();
         }
     }
 
@@ -170,13 +163,43 @@ public sealed class GameManager : Singleton<GameManager>
         }
     }
 
-    private void HideBanner()
+    private void HandleApplicationLosingFocus()
     {
-        if (Ads?.Banner is { } banner)
-        {
-            Trace("Hiding banner ad due to app pause");
-            banner.HideAd();
-        }
+        Trace("Application losing focus");
+        Audio?.PauseAllAudio();
+        PlayerData.Save();
+    }
+
+    private void HandleApplicationGainingFocus()
+    {
+        Trace("Application gaining focus");
+        ResumeAudioIfInFront();
+    }
+
+    private void HandleApplicationGoingToBackground()
+    {
+        Trace("Application going to background");
+        backgroundReturn?.Stop();
+        bannerRestore?.Stop();
+        Audio?.PauseAllAudio();
+        HandleAdSystemPause(paused: true);
+        PlayerData.Save();
+    }
+
+    private void HandleApplicationReturningFromBackground()
+    {
+        Trace("Application returning from background");
+        backgroundReturn = StartRoutine(HandleBackgroundReturnDelayed());
+    }
+
+    private IEnumerator<Wait> HandleBackgroundReturnDelayed()
+    {
+        yield return Wait.Frame;
+        yield return Wait.RealSeconds(BackgroundReturnDelay);
+        ResumeAudioIfInFront();
+        HandleAdSystemPause(paused: false);
+        ReinitializeGameServices();
+        ValidateAndRestoreManagers();
     }
 
     private void ResumeAudioIfInFront()
@@ -187,21 +210,27 @@ public sealed class GameManager : Singleton<GameManager>
         }
     }
 
-    private IEnumerator<Wait> HandleBackgroundReturnDelayed()
+    private void HandleAdSystemPause(bool paused)
     {
-        yield return Wait.Frame;
-        yield return Wait.RealSeconds(BackgroundReturnDelay);
-        ResumeAudioIfInFront();
-        ReinitializeGameServices();
-        ValidateAndRestoreManagers();
+        if (Ads?.Banner is not { } banner)
+        {
+            return;
+        }
 
-        if (Ads?.Banner is not null && Scenes.ActiveName == SceneNames.Game)
+        if (paused)
+        {
+            Trace("Hiding banner ad due to app pause");
+            Failsafe.Run(banner.HideAd, "[GameManager] Error handling ad system pause");
+        }
+        else if (Scenes.ActiveName == SceneNames.Game)
         {
             Trace("Restoring banner ad after app resume");
-            yield return Wait.RealSeconds(BannerRestoreDelay);
-            Ads?.Banner?.RestoreAfter("resume");
+            bannerRestore = After(Wait.RealSeconds(BannerRestoreDelay), RestoreBannerDelayed);
         }
     }
+
+    // By now the player may have left the board, or a level's result may be up. The banner knows to stay away then.
+    private void RestoreBannerDelayed() => Ads?.Banner?.RestoreAfter("resume");
 
     private void ValidateAndRestoreManagers()
     {

@@ -68,7 +68,8 @@ public sealed class SplashScreenController : Component
 
     private void BeginLoadingPhase()
     {
-        (logoPhaseActive, loadingPhaseStartTime) = (false, Clock.RealTime);
+        logoPhaseActive = false;
+        loadingPhaseStartTime = Clock.RealTime;
         ShowPhase();
         ShowNextText();
         sceneLoadOperation = Scenes.LoadInBackground(targetSceneName);

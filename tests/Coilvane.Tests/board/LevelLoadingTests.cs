@@ -97,7 +97,8 @@ public sealed class LevelLoadingTests
     public void The_available_levels_come_in_the_order_of_their_numbers()
     {
         using var run = new TestRun();
-        Array.ForEach(["level_1", "level_10", "level_2", "level_x", "notes"], name => run.Files.SetAsset($"Mine/{name}.json", ""));
+        string[] names = ["level_1", "level_10", "level_2", "level_x", "notes"];
+        Array.ForEach(names, name => run.Files.SetAsset($"Mine/{name}.json", ""));
         Assert.Equal([1, 2, 10], new LevelLoader { levelsFolder = "Mine" }.GetAvailableLevels());
     }
 

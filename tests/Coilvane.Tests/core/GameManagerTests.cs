@@ -79,6 +79,19 @@ public sealed class GameManagerTests
         static Component?[] Services() => [Hub.Audio, Hub.Ads, Hub.AnalyticsManager, Hub.Attribution, Hub.SocialSdkManager];
     }
 
+    [Fact]
+    public void The_banner_is_seen_to_before_the_managers_are_checked()
+    {
+        using var game = TestGame.Playing(Boards.Lone);
+        game.Runtime.SetPaused(true);
+        game.Runtime.SetPaused(false);
+        game.Seconds(0.5);
+
+        Assert.InRange(LineOf("Restoring banner ad after app resume"), 0, LineOf("Validating managers"));
+
+        int LineOf(string text) => game.Lines.FindIndex(line => line.Text.Contains(text));
+    }
+
     private sealed class FailingGameServices : IGameServicesCore
     {
         public bool IsInitialized => false;

@@ -175,6 +175,7 @@ public sealed class SaveFileTests
         using var game = TestGame.In(SceneNames.Home, new TestSetup { Files = { [File] = save } }).Seconds(1);
         game.Click(Display.Size * new Vector2(0.5f, 0.25f)).Until(() => Scenes.ActiveName == SceneNames.Game).AfterIntro();
         Assert.NotEmpty(game.Snakes);
+        Assert.Equal(0, game.Player.GetHintCount());
     }
 
     private static void Fill(PlayerDataService player)

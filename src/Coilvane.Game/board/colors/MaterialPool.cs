@@ -47,11 +47,11 @@ public sealed class MaterialPool : Singleton<MaterialPool>
         }
     }
 
-    public Material GetSnakePartMaterial(Color color) => PlainCopy(colorMaterialCache, baseMaterial!, "SnakePart", color)
-        ?? Untinted(baseMaterial!, $"pool size ({maxPoolSize}). Consider increasing limit or reducing color variations.");
+    public Material GetSnakePartMaterial(Color color) => PlainCopy(colorMaterialCache, baseMaterial!, "SnakePart", color,
+        whenFull: "Reached max pool size ({0}). Consider increasing limit or reducing color variations.");
 
-    public Material GetGridDotMaterial(Color color) => PlainCopy(gridDotColorCache, baseGridDotMaterial!, "GridDot", color)
-        ?? Untinted(baseGridDotMaterial!, $"grid dot pool size ({maxPoolSize}).");
+    public Material GetGridDotMaterial(Color color) => PlainCopy(gridDotColorCache, baseGridDotMaterial!, "GridDot", color,
+        whenFull: "Reached max grid dot pool size ({0}).");
 
     public Material GetSnakeHeadMaterial(SnakeColors colors) => ShadedCopy(headMaterialCache, snakeHeadMaterial, "Head", colors);
 
@@ -63,12 +63,12 @@ public sealed class MaterialPool : Singleton<MaterialPool>
         Array.ForEach([headMaterialCache, bodyMaterialCache, colorMaterialCache, gridDotColorCache], cache => cache.Clear());
         createdMaterials.ForEach(copy => copy.Destroy());
         createdMaterials.Clear();
-        DebugLogger.LogInfo("[MaterialPool] Cleared material cache");
+        Trace("Cleared material cache");
     }
 
     public void LogStatistics()
     {
-        DebugLogger.LogInfo("[MaterialPool] Statistics:");
+        Trace("Statistics:");
         DebugLogger.LogInfo($"  Snake Head Materials: {headMaterialCache.Count}");
         DebugLogger.LogInfo($"  Snake Body Materials: {bodyMaterialCache.Count}");
         DebugLogger.LogInfo($"  Snake Part Materials: {colorMaterialCache.Count}");
@@ -98,16 +98,10 @@ public sealed class MaterialPool : Singleton<MaterialPool>
         var material = ResourceStore.Load<Material>($"Materials/{name}");
         if (material is null)
         {
-            DebugLogger.LogWarning($"[MaterialPool] {name} not found in Resources/Materials/{otherwise}");
+            Warn($"{name} not found in Resources/Materials/{otherwise}");
         }
 
         return material;
-    }
-
-    private static Material Untinted(Material source, string limit)
-    {
-        DebugLogger.LogWarning($"[MaterialPool] Reached max {limit}");
-        return source;
     }
 
     private static bool Shows(Material material, SnakeColors colors)
@@ -123,12 +117,12 @@ public sealed class MaterialPool : Singleton<MaterialPool>
     {
         snakeHeadMaterial = LoadTemplate("SnakeHeadMaterial");
         snakeBodyMaterial = LoadTemplate("SnakeBodyMaterial");
-        DebugLogger.LogInfo("[MaterialPool] Loaded custom snake materials");
+        Trace("Loaded custom snake materials");
 
         baseGridDotMaterial = LoadTemplate("GridDotMaterial", ", using fallback");
         if (baseGridDotMaterial is not null)
         {
-            DebugLogger.LogInfo("[MaterialPool] Loaded GridDotMaterial");
+            Trace("Loaded GridDotMaterial");
         }
 
         baseMaterial ??= CreateBaseMaterial("SnakePart_BaseMaterial", Shader.Lit, "snake parts");
@@ -139,28 +133,34 @@ public sealed class MaterialPool : Singleton<MaterialPool>
     {
         if (enableGPUInstancing)
         {
-            DebugLogger.LogInfo($"[MaterialPool] GPU Instancing enabled for {purpose} shader: {shader.Name}");
+            Trace($"GPU Instancing enabled for {purpose} shader: {shader.Name}");
         }
         else
         {
-            DebugLogger.LogWarning($"[MaterialPool] GPU Instancing not supported for shader: {shader.Name}");
+            Warn($"GPU Instancing not supported for shader: {shader.Name}");
         }
 
         return new Material(name, shader) { IsInstanced = enableGPUInstancing };
     }
 
-    /// <summary>Null for a new colour when the cache is full.</summary>
-    private Material? PlainCopy(Dictionary<Color, Material> cache, Material source, string prefix, Color color)
+    private Material PlainCopy(Dictionary<Color, Material> cache, Material source, string prefix, Color color, string whenFull)
     {
-        if (cache.TryGetValue(color, out var known) || cache.Count >= maxPoolSize)
+        if (cache.TryGetValue(color, out var known))
         {
             return known;
         }
 
-        var copy = cache[color] = Copy(source, $"{prefix}_Color_{color.R:F3}_{color.G:F3}_{color.B:F3}");
+        if (cache.Count >= maxPoolSize)
+        {
+            Warn(string.Format(whenFull, maxPoolSize));
+            return source;
+        }
+
+        var copy = Copy(source, $"{prefix}_Color_{color.R:F3}_{color.G:F3}_{color.B:F3}");
+        cache[color] = copy;
         copy.Color = color;
         copy.IsInstanced |= enableGPUInstancing;
-        DebugLogger.LogInfo($"[MaterialPool] Created {prefix} material for {color}. Pool size: {cache.Count}");
+        Trace($"Created {prefix} material for {color}. Pool size: {cache.Count}");
         return copy;
     }
 
@@ -169,7 +169,7 @@ public sealed class MaterialPool : Singleton<MaterialPool>
         var color = colors.Base;
         if (template is null)
         {
-            DebugLogger.LogWarning($"[MaterialPool] Snake{part}Material not loaded, using fallback");
+            Warn($"Snake{part}Material not loaded, using fallback");
             return GetSnakePartMaterial(color);
         }
 
@@ -178,15 +178,21 @@ public sealed class MaterialPool : Singleton<MaterialPool>
             return known;
         }
 
-        var copy = cache[color] = Copy(template, $"Snake{part}_Comprehensive_{color.R:F2}_{color.G:F2}_{color.B:F2}");
+        var copy = Copy(template, $"Snake{part}_Comprehensive_{color.R:F2}_{color.G:F2}_{color.B:F2}");
+        cache[color] = copy;
         SetMaterialColors(copy, colors);
-        DebugLogger.LogInfo($"[MaterialPool] Created comprehensive {part.ToLowerInvariant()} material: {copy.Name}");
+        Trace($"Created comprehensive {part.ToLowerInvariant()} material: {copy.Name}");
         return copy;
     }
 
     private Material Copy(Material source, string name)
     {
-        createdMaterials.Add(source.Copy(name));
-        return createdMaterials[^1];
+        var copy = source.Copy(name);
+        createdMaterials.Add(copy);
+        return copy;
     }
+
+    private static void Trace(string message) => DebugLogger.LogInfo($"[MaterialPool] {message}");
+
+    private static void Warn(string message) => DebugLogger.LogWarning($"[MaterialPool] {message}");
 }

@@ -2,7 +2,7 @@ namespace Coilvane.RenderingSystem;
 
 internal static class Tinting
 {
-    /// <summary>Gives the material to every renderer at or below an object that has one, and the colour to every picture.</summary>
+    /// <summary>At and below an object, every renderer that has a material gets this one, every picture the colour.</summary>
     public static void Tint(this SceneObject node, Material material, Color color)
     {
         if (node.Get<Renderer>() is { Material: not null } renderer)

@@ -3,6 +3,9 @@ namespace Coilvane.SnakeSystem;
 /// <summary>The normal eyes of one head, which glance left and right together.</summary>
 internal sealed class EyeWander(SnakeEyeAnimator settings, Transform? eye1, Transform? eye2)
 {
+    // From -1, fully left, to 1.
+    private static readonly (float From, float To)[] glances = [(0, -1), (-1, 0), (0, 1), (1, 0)];
+
     private readonly Vector3 eye1OriginalPosition = eye1?.LocalPosition ?? default;
     private readonly Vector3 eye2OriginalPosition = eye2?.LocalPosition ?? default;
 
@@ -12,7 +15,7 @@ internal sealed class EyeWander(SnakeEyeAnimator settings, Transform? eye1, Tran
     public Tween CreateContinuousEyeLoop()
     {
         var loop = new Sequence();
-        foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(0, -1), (-1, 0), (0, 1), (1, 0)])
+        foreach (var (from, to) in glances)
         {
             loop.ThenWait(Dice.Between(settings.minPauseDuration, settings.maxPauseDuration));
             var seconds = Dice.Between(settings.minMovementDuration, settings.maxMovementDuration);

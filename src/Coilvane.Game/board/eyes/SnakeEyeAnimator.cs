@@ -139,12 +139,14 @@ public sealed class SnakeEyeAnimator : Component
 
     protected override void OnCreated()
     {
-        animationId = $"SnakeEyeAnimator_{InstanceId}_{++globalAnimationCounter.Value}_{Dice.UniqueId().ToString()[..8]}";
-        eyes = new EyeWander(this, eye1Transform ??= Find("Eye_1"), eye2Transform ??= Find("Eye_2"));
-        lids = new Eyelids(this, eyelid1Transform ??= Find("Eyelid_1"), eyelid2Transform ??= Find("Eyelid_2"));
-        Transform?[] dizzy = [stunEye1Transform ??= Find("Stun_Eye_1"), stunEye2Transform ??= Find("Stun_Eye_2")];
-        stunEyes = [.. dizzy.OfType<Transform>().Select(eye => new StunEye(this, eye))];
+        globalAnimationCounter.Value++;
+        animationId = $"SnakeEyeAnimator_{InstanceId}_{globalAnimationCounter.Value}_{Dice.UniqueId().ToString()[..8]}";
+        FindUnsetChildren();
 
+        Transform?[] dizzy = [stunEye1Transform, stunEye2Transform];
+        stunEyes = [.. dizzy.OfType<Transform>().Select(eye => new StunEye(this, eye))];
+        eyes = new EyeWander(this, eye1Transform, eye2Transform);
+        lids = new Eyelids(this, eyelid1Transform, eyelid2Transform);
         lids.Open();
         Array.ForEach(stunEyes, eye => eye.Hide());
     }
@@ -173,7 +175,17 @@ public sealed class SnakeEyeAnimator : Component
 
     protected override void OnDestroyed() => Array.ForEach(AllTweens, tween => tween?.Kill());
 
-    private Transform? Find(string name) => Owner.Child(name)?.Transform;
+    private void FindUnsetChildren()
+    {
+        eye1Transform ??= Find("Eye_1");
+        eye2Transform ??= Find("Eye_2");
+        stunEye1Transform ??= Find("Stun_Eye_1");
+        stunEye2Transform ??= Find("Stun_Eye_2");
+        eyelid1Transform ??= Find("Eyelid_1");
+        eyelid2Transform ??= Find("Eyelid_2");
+
+        Transform? Find(string name) => Owner.Child(name)?.Transform;
+    }
 
     // Spread widely, so that the snakes of a level do not blink together.
     private void ScheduleFirstBlink() => nextBlinkTime = Clock.Time + Dice.Between(0, LatestFirstBlink);

@@ -3,15 +3,17 @@ namespace Coilvane;
 /// <summary>What lies behind the board: one of two clear colours of the camera, or a copy of the scene's sprite.</summary>
 internal sealed class BoardBackground(SceneObject gridParent, float height)
 {
-    private readonly SceneObject node = new("Background", gridParent) { Transform = { LocalPosition = new(0, height, 0) } };
+    private readonly SceneObject backgroundParent =
+        new("Background", gridParent) { Transform = { LocalPosition = new(0, height, 0) } };
+
     private SpriteRenderer? picture;
 
     public bool HasSprite => picture.OrNull()?.Sprite is not null;
 
     public void Show(BackgroundMode mode, SpriteRenderer? original)
     {
-        node.DestroyChildren();
-        node.SetActive(mode == BackgroundMode.SpriteBackground);
+        backgroundParent.DestroyChildren();
+        backgroundParent.SetActive(mode == BackgroundMode.SpriteBackground);
         if (mode != BackgroundMode.SpriteBackground)
         {
             SetupCameraBackground(mode);
@@ -37,7 +39,7 @@ internal sealed class BoardBackground(SceneObject gridParent, float height)
         var center = (panMin + panMax) / 2;
 
         transform.LocalScale = new Vector3(scale, scale, 1);
-        transform.Position = center with { Y = node.Transform.Position.Y };
+        transform.Position = center with { Y = backgroundParent.Transform.Position.Y };
         Log.Info($"Background sprite scaled to cover ALL viewable areas: totalMax={totalMax:F2}, spriteMax={spriteMax:F2}, "
             + $"scale={scale:F2}, cameraView=({view.X:F2}x{view.Y:F2}), center=({center.X:F2}, {center.Z:F2})");
     }
@@ -53,7 +55,8 @@ internal sealed class BoardBackground(SceneObject gridParent, float height)
 
     private void SetupSpriteBackground(SpriteRenderer original)
     {
-        var copy = new SceneObject("BackgroundSprite", node) { Transform = { LocalRotation = Rotations.Euler(90, 0, 0) } };
+        var copy = new SceneObject("BackgroundSprite", backgroundParent);
+        copy.Transform.LocalRotation = Rotations.Euler(90, 0, 0);
         picture = copy.Add(new SpriteRenderer
         {
             Sprite = original.Sprite,

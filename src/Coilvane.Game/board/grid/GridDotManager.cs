@@ -100,12 +100,14 @@ public sealed class GridDotManager : Component
 
     protected override void OnCreated()
     {
-        if ((gridSystem ??= Owner.GetOrFind<GridSystem>()) is null)
+        gridSystem ??= Owner.GetOrFind<GridSystem>();
+        if (gridSystem is null)
         {
             DebugLogger.LogError("GridDotManager needs a GridSystem, on its own object or elsewhere in the scene.");
         }
 
-        if ((snakeGenerator ??= Owner.GetOrFind<SnakeGenerator>()) is null)
+        snakeGenerator ??= Owner.GetOrFind<SnakeGenerator>();
+        if (snakeGenerator is null)
         {
             DebugLogger.LogError("GridDotManager needs a SnakeGenerator, on its own object or elsewhere in the scene.");
         }

@@ -15,16 +15,14 @@ internal static class WinWave
             dotOn[cell] = dot;
         }
 
-        return
-        [
-            .. from pair in dotOn
-               group pair.Value by MathF.Round(2 * Vector2.Distance(new Vector2(pair.Key.X, pair.Key.Y), center)) into ring
-               orderby ring.Key
-               select ring.ToList(),
-        ];
+        var rings = dotOn.GroupBy(pair => RingOf(pair.Key, center), pair => pair.Value).OrderBy(ring => ring.Key);
+        return [.. rings.Select(ring => ring.ToList())];
     }
 
     /// <summary>The seconds from one ring to the next, so that the whole wave fits its budget where it can.</summary>
     public static float CalculateDynamicWaveSpeed(int ringCount, float budget, float dotDuration) =>
         ringCount < 2 ? 0 : MathF.Max((budget - dotDuration) / (ringCount - 1), ShortestStagger);
+
+    private static float RingOf(Cell cell, Vector2 center) =>
+        MathF.Round(2 * Vector2.Distance(new Vector2(cell.X, cell.Y), center));
 }

@@ -11,7 +11,8 @@ public sealed class ChallengeLevelLoader : Component
 
     private readonly LevelCache<string> loadedChallengeLevels = new("challenge level", LevelReader.Challenge);
 
-    public LevelData? LoadChallengeLevel(int year, int month, int day) => LoadChallengeLevelByDateKey(DateKey(year, month, day));
+    public LevelData? LoadChallengeLevel(int year, int month, int day) =>
+        LoadChallengeLevelByDateKey(DateKey.Of(year, month, day));
 
     public LevelData? LoadChallengeLevelByDateKey(string dateKey)
     {
@@ -31,12 +32,10 @@ public sealed class ChallengeLevelLoader : Component
 
     /// <summary>There is none before the month in which the challenges began, whatever files exist.</summary>
     public bool HasChallengeLevelForDate(int year, int month, int day) =>
-        (year, month) is ( > FirstYear, _) or (FirstYear, >= FirstMonth)
-        && ResourceStore.HasText(ResourcePath(DateKey(year, month, day)));
+        (year > FirstYear || (year == FirstYear && month >= FirstMonth))
+        && ResourceStore.HasText(ResourcePath(DateKey.Of(year, month, day)));
 
     public void ClearCache() => loadedChallengeLevels.Clear();
-
-    private static string DateKey(int year, int month, int day) => $"{year:0000}-{month:00}-{day:00}";
 
     private string ResourcePath(string dateKey) => $"{challengeLevelsFolder}/{dateKey}";
 

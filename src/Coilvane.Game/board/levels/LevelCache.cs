@@ -10,22 +10,21 @@ internal sealed class LevelCache<TKey>(string noun, LevelReader reader) where TK
 
     public LevelData? Load(TKey key, Func<string?> readText)
     {
-        try
-        {
-            if (readText() is { Length: > 0 } text)
-            {
-                return reader.ParseLevelData(text) is { } level ? levels[key] = level : null;
-            }
-
-            DebugLogger.LogError($"Failed to load {noun} {key}: JSON content is empty");
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            DebugLogger.LogError($"Error loading {noun} {key}: {failure.Message}");
-        }
-
-        return null;
+        Failsafe.Run(() => Read(key, readText()), $"Error loading {noun} {key}");
+        return Find(key);
     }
 
     public void Clear() => levels.Clear();
+
+    private void Read(TKey key, string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            DebugLogger.LogError($"Failed to load {noun} {key}: JSON content is empty");
+        }
+        else if (reader.ParseLevelData(text) is { } level)
+        {
+            levels[key] = level;
+        }
+    }
 }

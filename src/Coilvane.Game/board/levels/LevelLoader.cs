@@ -37,7 +37,11 @@ public sealed class LevelLoader : Component
     public List<int> GetAvailableLevels()
     {
         List<int> numbers = [];
-        try
+        Failsafe.Run(Gather, "Error getting available levels");
+        numbers.Sort();
+        return numbers;
+
+        void Gather()
         {
             foreach (var name in FileNames())
             {
@@ -47,13 +51,6 @@ public sealed class LevelLoader : Component
                 }
             }
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            DebugLogger.LogError($"Error getting available levels: {failure.Message}");
-        }
-
-        numbers.Sort();
-        return numbers;
     }
 
     public void ClearCache() => loadedLevels.Clear();

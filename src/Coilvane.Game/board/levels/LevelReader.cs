@@ -61,15 +61,32 @@ internal sealed class LevelReader
 
     private SnakeData ReadSnake(SnakeDataWrapper snake)
     {
-        var head = (snake.headPosition is var (x, y) ? new Cell(x, y) : DefaultHeadPosition)
-            ?? throw new InvalidDataException("A snake has no head position.");
-        if (snake.parts is null)
+        var head = snake.headPosition is var (x, y) ? new Cell(x, y) : DefaultHeadPosition;
+        if (head is null)
+        {
+            throw new InvalidDataException("A snake has no head position.");
+        }
+
+        var parts = ReadParts(snake.parts);
+        var cells = 1 + parts.Sum(part => Math.Max(part.count, 0L));
+        if (cells > MaxSnakeCells)
+        {
+            throw new InvalidDataException($"A snake of {cells} cells is longer than the limit of {MaxSnakeCells}.");
+        }
+
+        return new SnakeData(snake.headDirection ?? DefaultHeadDirection, head.Value, parts);
+    }
+
+    private List<SnakePart> ReadParts(SnakePartWrapper?[]? runs)
+    {
+        if (runs is null)
         {
             ReportMissingParts?.Invoke();
+            return [];
         }
 
         List<SnakePart> parts = [];
-        foreach (var (direction, text) in (snake.parts ?? []).OfType<SnakePartWrapper>())
+        foreach (var (direction, text) in runs.OfType<SnakePartWrapper>())
         {
             if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var count))
             {
@@ -81,9 +98,6 @@ internal sealed class LevelReader
             }
         }
 
-        var cells = 1 + parts.Sum(part => Math.Max(part.count, 0L));
-        return cells <= MaxSnakeCells
-            ? new SnakeData(snake.headDirection ?? DefaultHeadDirection, head, parts)
-            : throw new InvalidDataException($"A snake of {cells} cells is longer than the limit of {MaxSnakeCells}.");
+        return parts;
     }
 }

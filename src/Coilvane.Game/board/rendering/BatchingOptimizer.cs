@@ -39,7 +39,12 @@ public sealed class BatchingOptimizer : Component
             }
         }
 
-        foreach (var renderer in optimizeForMobile ? target.GetAllInChildren<Renderer>() : [])
+        if (!optimizeForMobile)
+        {
+            return;
+        }
+
+        foreach (var renderer in target.GetAllInChildren<Renderer>())
         {
             OptimizeRenderer(renderer);
         }

@@ -28,10 +28,8 @@ internal sealed class DenseLayout(IReadOnlyList<Cell> cells, float cellSize, flo
         for (var i = 0; i < points.Length; i++)
         {
             var kind = GetDensePartType(i, points.Length);
-            var rotation = kind == SnakePartType.Elbow
-                ? GetElbowFinalRotation(i / 2)
-                : CalculatePartRotation(CalculateDensePartDirection(i, points, headDirection));
-            pieces[i] = new PiecePlan(kind, points[i], rotation);
+            var towardsTail = CalculateDensePartDirection(i, points, headDirection);
+            pieces[i] = new PiecePlan(kind, points[i], CalculatePartRotationWithElbow(kind, towardsTail, i / 2));
         }
 
         return pieces;
@@ -47,10 +45,17 @@ internal sealed class DenseLayout(IReadOnlyList<Cell> cells, float cellSize, flo
         }
 
         var from = Math.Min(index, points.Length - 2);
-        var toNext = (points[from + 1] - points[from]).Normalized();
-        return MathF.Abs(toNext.X) > MathF.Abs(toNext.Z)
-            ? toNext.X > 0 ? Cell.East : Cell.West
-            : toNext.Z > 0 ? Cell.North : Cell.South;
+        return NearestDirection((points[from + 1] - points[from]).Normalized());
+    }
+
+    private static Cell NearestDirection(Vector3 vector)
+    {
+        if (MathF.Abs(vector.X) > MathF.Abs(vector.Z))
+        {
+            return vector.X > 0 ? Cell.East : Cell.West;
+        }
+
+        return vector.Z > 0 ? Cell.North : Cell.South;
     }
 
     private static Quaternion CalculatePartRotation(Cell towardsTail) => Rotations.Euler(0, 180 + Bearing(towardsTail), 0);
@@ -75,25 +80,35 @@ internal sealed class DenseLayout(IReadOnlyList<Cell> cells, float cellSize, flo
 
         for (var index = 1; index < cells.Count; index++)
         {
-            var midpoint = points[2 * index - 1] = (Center(index - 1) + Center(index)) / 2;
-            var heading = HeadingInto(index).ToVector3();
-            points[2 * index] = index == cells.Count - 1 ? midpoint + TailReach * heading
-                : Turns(index) ? midpoint + ElbowReach * heading
-                : Center(index);
+            var midpoint = (Center(index - 1) + Center(index)) / 2;
+            points[2 * index - 1] = midpoint;
+            points[2 * index] = index == cells.Count - 1
+                ? CalculateTailPosition(midpoint, index)
+                : CalculateElbowPositionWithAxisAwareness(midpoint, index);
         }
 
         return points;
     }
 
-    private SnakePartType GetDensePartType(int index, int total) =>
-        index == 0 ? SnakePartType.Head
-        : index == total - 1 ? SnakePartType.Tail
-        : index % 2 == 0 && IsCornerPosition(index / 2, cells) ? SnakePartType.Elbow
-        : SnakePartType.Body;
+    private Vector3 CalculateTailPosition(Vector3 midpoint, int index) => midpoint + TailReach * HeadingInto(index).ToVector3();
+
+    /// <summary>Where the snake does not turn, the piece keeps to the centre of its cell.</summary>
+    private Vector3 CalculateElbowPositionWithAxisAwareness(Vector3 midpoint, int index) =>
+        Turns(index) ? midpoint + ElbowReach * HeadingInto(index).ToVector3() : Center(index);
+
+    private SnakePartType GetDensePartType(int index, int total) => index switch
+    {
+        0 => SnakePartType.Head,
+        _ when index == total - 1 => SnakePartType.Tail,
+        _ when index % 2 == 0 && IsCornerPosition(index / 2, cells) => SnakePartType.Elbow,
+        _ => SnakePartType.Body,
+    };
 
     /// <summary>An elbow mesh lies with its +z up and its +y towards the head.</summary>
-    private Quaternion GetElbowFinalRotation(int index) =>
-        Rotations.Euler(-90, 0, Turns(index) ? Bearing(HeadingInto(index)) : 0);
+    private Quaternion CalculatePartRotationWithElbow(SnakePartType kind, Cell towardsTail, int index) =>
+        kind == SnakePartType.Elbow ? Rotations.Euler(-90, 0, GetElbowFinalRotation(index)) : CalculatePartRotation(towardsTail);
+
+    private float GetElbowFinalRotation(int index) => Turns(index) ? Bearing(HeadingInto(index)) : 0;
 
     private bool Turns(int index) =>
         IsCornerPosition(index, cells) && AreAtRightAngles(HeadingInto(index), HeadingInto(index + 1));

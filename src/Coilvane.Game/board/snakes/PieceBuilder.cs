@@ -31,6 +31,12 @@ internal sealed class PieceBuilder(SnakeGenerator generator, SnakeGenerator.Snak
         _ => new Vector3(100, 90, 90),
     };
 
+    private static void ApplyElbowScaling(SceneObject elbow)
+    {
+        elbow.Child(0)?.Transform.LocalScale = GetPartScale(SnakePartType.Elbow);
+        elbow.Child(1)?.Transform.LocalScale = GetPartScale(SnakePartType.Body);
+    }
+
     private Template? TemplateFor(SnakePartType kind) => kind switch
     {
         _ when !generator.useSeparateTemplates && !generator.useSplineSnake => null,
@@ -64,7 +70,7 @@ internal sealed class PieceBuilder(SnakeGenerator generator, SnakeGenerator.Snak
                 FinishHead(piece);
                 break;
             case SnakePartType.Body:
-                AlternateBody(piece);
+                FinishBody(piece);
                 break;
             case SnakePartType.Elbow:
                 FinishElbow(piece, plan.Rotation);
@@ -76,11 +82,16 @@ internal sealed class PieceBuilder(SnakeGenerator generator, SnakeGenerator.Snak
 
     private void Paint(SceneObject piece, SnakePartType kind)
     {
-        if (isColored && generator.useMaterialBasedColoring)
+        if (!isColored)
+        {
+            return;
+        }
+
+        if (generator.useMaterialBasedColoring)
         {
             generator.AssignMaterialFromColorFolder(piece, kind, colorName);
         }
-        else if (isColored)
+        else
         {
             generator.ApplyColorToPiece(piece, colors);
         }
@@ -96,14 +107,24 @@ internal sealed class PieceBuilder(SnakeGenerator generator, SnakeGenerator.Snak
     }
 
     /// <summary>Every second body piece leans the other way and is mirrored, so that the row looks less mechanical.</summary>
-    private void AlternateBody(SceneObject body)
+    private void FinishBody(SceneObject body)
     {
-        var side = bodyCount++ % 2 == 0 ? 1 : -1;
+        var side = bodyCount % 2 == 0 ? 1 : -1;
+        bodyCount++;
+        ApplyBodyRotation(body, side);
+        ApplyBodyScale(body, side);
+    }
+
+    private void ApplyBodyRotation(SceneObject body, int side)
+    {
         if (generator.useAlternatingBodyRotation)
         {
             body.Transform.LocalRotation *= Rotations.Euler(0, side * BodyWiggle, 0);
         }
+    }
 
+    private void ApplyBodyScale(SceneObject body, int side)
+    {
         if (generator.useAlternatingBodyScale && body.Child(0)?.Transform is { } mesh)
         {
             mesh.LocalScale = mesh.LocalScale with { X = side * MathF.Abs(mesh.LocalScale.X) };
@@ -112,16 +133,15 @@ internal sealed class PieceBuilder(SnakeGenerator generator, SnakeGenerator.Snak
 
     private void FinishElbow(SceneObject elbow, Quaternion meshRotation)
     {
-        if (elbow.Child(0)?.Transform is not { } elbowMesh)
+        if (elbow.Child(0) is not { } elbowMesh)
         {
             return;
         }
 
-        elbowMesh.LocalScale = GetPartScale(SnakePartType.Elbow);
-        elbowMesh.Rotation = meshRotation;
+        ApplyElbowScaling(elbow);
+        elbowMesh.Transform.Rotation = meshRotation;
         if (elbow.Child(1) is { } bodyMesh)
         {
-            bodyMesh.Transform.LocalScale = GetPartScale(SnakePartType.Body);
             Paint(bodyMesh, SnakePartType.Body);
         }
 

@@ -38,9 +38,15 @@ public sealed class SnakeGenerator : Component
     private readonly List<Snake> generatedSnakes = [];
 
     /// <summary>The id in the name of a snake's parent object, or -1 for any other name.</summary>
-    public static int ExtractSnakeIdFromName(string? parentName) =>
-        parentName?.StartsWith(ParentPrefix, StringComparison.Ordinal) == true
-        && int.TryParse(parentName.AsSpan(ParentPrefix.Length), out var id) ? id : -1;
+    public static int ExtractSnakeIdFromName(string? parentName)
+    {
+        if (parentName is null || !parentName.StartsWith(ParentPrefix, StringComparison.Ordinal))
+        {
+            return -1;
+        }
+
+        return int.TryParse(parentName.AsSpan(ParentPrefix.Length), out var id) ? id : -1;
+    }
 
     /// <summary>Clears the board and builds the level. A skipped snake still gets the dots under its cells.</summary>
     public void GenerateSnakes(
@@ -183,12 +189,14 @@ public sealed class SnakeGenerator : Component
 
     protected override void OnCreated()
     {
-        if ((gridSystem ??= Owner.GetOrFind<GridSystem>()) is null)
+        gridSystem ??= Owner.GetOrFind<GridSystem>();
+        if (gridSystem is null)
         {
             DebugLogger.LogError("SnakeGenerator needs a GridSystem, assigned in the scene or on the same object.");
         }
 
-        if ((gridDotManager ??= Owner.GetOrFind<GridDotManager>()) is null)
+        gridDotManager ??= Owner.GetOrFind<GridDotManager>();
+        if (gridDotManager is null)
         {
             DebugLogger.LogWarning("GridDotManager not found. Grid dots will not be placed at corner points.");
         }

@@ -16,7 +16,8 @@ internal sealed class SplineLayout(IReadOnlyList<Cell> cells, float cellSize, Sn
         }
 
         var length = new Polyline(controls).Length;
-        var (smoothness, spacing) = (CalculateAdaptiveCornerSmoothness(length), CalculateAdaptiveSpacing(length));
+        var smoothness = CalculateAdaptiveCornerSmoothness(length);
+        var spacing = CalculateAdaptiveSpacing(length);
         List<Vector3> line = [controls[0]];
         for (var i = 1; i < controls.Count; i++)
         {
@@ -43,23 +44,7 @@ internal sealed class SplineLayout(IReadOnlyList<Cell> cells, float cellSize, Sn
         }
 
         var line = new Polyline(points);
-        var pieces = new PiecePlan[CalculateOptimalPieceCount(line.Length)];
-        var isShort = line.Length < 1.5f && pieces.Length < 4;
-        for (var i = 0; i < pieces.Length; i++)
-        {
-            var distance = (float)i / (pieces.Length - 1) * line.Length;
-            var towardsTail = line.GetDirectionAtDistance(distance);
-            var kind = i == 0 ? SnakePartType.Head
-                : i == pieces.Length - 1 ? SnakePartType.Tail
-                : !isShort && LiesOnCorner(i, pieces.Length) ? SnakePartType.Elbow
-                : SnakePartType.Body;
-
-            // Only an elbow mesh is modelled standing up. Tilted like one, a head would stare at the sky.
-            var rotation = kind == SnakePartType.Elbow ? Rotations.Look(towardsTail) * elbowTilt : Rotations.Look(-towardsTail);
-            pieces[i] = new PiecePlan(kind, line.GetPositionAtDistance(distance), rotation);
-        }
-
-        return pieces;
+        return PlacePiecesWithImprovedDistribution(line, CalculateOptimalPieceCount(line.Length));
     }
 
     private static bool IsCornerPoint(List<Vector3> points, int index) =>
@@ -71,6 +56,32 @@ internal sealed class SplineLayout(IReadOnlyList<Cell> cells, float cellSize, Sn
 
     private static Vector3 CubicBezier(Vector3 start, Vector3 first, Vector3 second, Vector3 end, float t) =>
         Vector3.Lerp(QuadraticBezier(start, first, second, t), QuadraticBezier(first, second, end, t), t);
+
+    private PiecePlan[] PlacePiecesWithImprovedDistribution(Polyline line, int count)
+    {
+        var pieces = new PiecePlan[count];
+        var hasRoomForElbows = line.Length >= 1.5f || count >= 4;
+        for (var i = 0; i < count; i++)
+        {
+            var distance = (float)i / (count - 1) * line.Length;
+            var towardsTail = line.GetDirectionAtDistance(distance);
+            var kind = KindOf(i, count, hasRoomForElbows);
+
+            // Only an elbow mesh is modelled standing up. Tilted like one, a head would stare at the sky.
+            var rotation = kind == SnakePartType.Elbow ? Rotations.Look(towardsTail) * elbowTilt : Rotations.Look(-towardsTail);
+            pieces[i] = new PiecePlan(kind, line.GetPositionAtDistance(distance), rotation);
+        }
+
+        return pieces;
+    }
+
+    private SnakePartType KindOf(int index, int count, bool hasRoomForElbows) => index switch
+    {
+        0 => SnakePartType.Head,
+        _ when index == count - 1 => SnakePartType.Tail,
+        _ when hasRoomForElbows && LiesOnCorner(index, count) => SnakePartType.Elbow,
+        _ => SnakePartType.Body,
+    };
 
     private bool LiesOnCorner(int index, int count) =>
         DenseLayout.IsCornerPosition((int)MathF.Round((float)index / count * (cells.Count - 1)), cells);
@@ -110,11 +121,17 @@ internal sealed class SplineLayout(IReadOnlyList<Cell> cells, float cellSize, Sn
     private void AddCorner(List<Vector3> line, Vector3 previous, Vector3 corner, Vector3 next, float smoothness, float spacing)
     {
         var reach = MathF.Min(smoothness, 0.4f * MathF.Min(Vector3.Distance(previous, corner), Vector3.Distance(corner, next)));
-        var (start, end) = (corner - (corner - previous).Normalized() * reach, corner + (next - corner).Normalized() * reach);
+        var start = corner - (corner - previous).Normalized() * reach;
+        var end = corner + (next - corner).Normalized() * reach;
+        AddStraightLinePoints(line, start, spacing);
+        CreateSmoothCornerCurve(line, start, corner, end);
+    }
+
+    /// <summary>Rounds the corner off, without adding <paramref name="start"/>.</summary>
+    private void CreateSmoothCornerCurve(List<Vector3> line, Vector3 start, Vector3 corner, Vector3 end)
+    {
         var first = Vector3.Lerp(start, corner, settings.curveTension);
         var second = Vector3.Lerp(end, corner, settings.curveTension);
-
-        AddStraightLinePoints(line, start, spacing);
         for (var i = 1; i <= settings.splineResolution; i++)
         {
             var t = (float)i / settings.splineResolution;

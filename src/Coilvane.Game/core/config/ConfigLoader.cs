@@ -8,7 +8,9 @@ public static class ConfigLoader
     private const string Extension = ".json";
 
     private static readonly PerRun<Dictionary<string, object>> configCache = new(() => []);
-    private static readonly PerRun<HashSet<string>> failedLoads = new(() => []);
+
+    /// <summary>Whether the last load of each key failed.</summary>
+    private static readonly PerRun<Dictionary<string, bool>> loadAttempts = new(() => []);
 
     public static string GetResourcePath(string configFileName) =>
         configFileName.EndsWith(Extension, StringComparison.Ordinal)
@@ -33,20 +35,22 @@ public static class ConfigLoader
         }
 
         var key = $"{typeof(T).Name}_{configFileName}";
-        if (configCache.Value.TryGetValue(key, out var cached) && useCache)
+        var cached = configCache.Value.GetValueOrDefault(key) as T;
+        if (useCache && cached is not null)
         {
-            return cached as T;
+            return cached;
         }
 
-        if (failedLoads.Value.Contains(key))
+        if (loadAttempts.Value.GetValueOrDefault(key))
         {
             Log.Warning($"[ConfigLoader] Skipping repeated load attempt for {configFileName}");
-            return cached as T;
+            return cached;
         }
 
-        if (Read<T>(configFileName) is not { } config)
+        var config = Read<T>(configFileName);
+        loadAttempts.Value[key] = config is null;
+        if (config is null)
         {
-            failedLoads.Value.Add(key);
             return null;
         }
 

@@ -19,9 +19,11 @@ public sealed class PlayerDataService
 
         data = loaded ?? PlayerSaveData.CreateDefaultData();
 
-        // No board exists below level 1, so a damaged save would otherwise never open one again.
+        // A damaged save must not strand the player below level 1, where no board exists, or in debt for hints.
         data.currentLevel = Math.Max(data.currentLevel, 1);
-        if (loaded is not { tutorialProgress: not null, userId.Length: > 0 })
+        data.hintAmount = Math.Max(data.hintAmount, 0);
+
+        if (loaded is null || data.tutorialProgress is null || string.IsNullOrEmpty(data.userId))
         {
             data.tutorialProgress ??= new();
             data.userId = GetUserId();
@@ -138,13 +140,13 @@ public sealed class PlayerDataService
 
     public bool ShouldShowDragTutorial() => !Tutorials.dragTutorialCompleted;
 
-    public void SetSnakeTapTutorialCompleted() => Complete(out Tutorials.snakeTapTutorialCompleted);
+    public void SetSnakeTapTutorialCompleted() => SaveTutorial(done => done.snakeTapTutorialCompleted = true);
 
-    public void SetZoomTutorialCompleted() => Complete(out Tutorials.zoomTutorialCompleted);
+    public void SetZoomTutorialCompleted() => SaveTutorial(done => done.zoomTutorialCompleted = true);
 
-    public void SetPathShowTutorialCompleted() => Complete(out Tutorials.pathShowTutorialCompleted);
+    public void SetPathShowTutorialCompleted() => SaveTutorial(done => done.pathShowTutorialCompleted = true);
 
-    public void SetDragTutorialCompleted() => Complete(out Tutorials.dragTutorialCompleted);
+    public void SetDragTutorialCompleted() => SaveTutorial(done => done.dragTutorialCompleted = true);
 
     public LevelProgressData? GetLevelProgress() => data.currentLevelProgress;
 
@@ -170,7 +172,7 @@ public sealed class PlayerDataService
     }
 
     public ChallengeLevelProgressData? GetChallengeLevelProgress(int year, int month, int day) =>
-        data.challengeLevelProgress.GetValueOrDefault(ChallengeLevelProgressData.KeyOf(year, month, day));
+        data.challengeLevelProgress.GetValueOrDefault(DateKey.Of(year, month, day));
 
     public bool HasChallengeLevelProgress(int year, int month, int day) =>
         GetChallengeLevelProgress(year, month, day)?.HasProgress() ?? false;
@@ -182,8 +184,12 @@ public sealed class PlayerDataService
     public float GetChallengeLevelProgressPercentage(int year, int month, int day) =>
         GetChallengeLevelProgress(year, month, day)?.GetProgress() ?? 0;
 
-    public int GetCompletedDaysCountForMonth(int year, int month) =>
-        data.challengeLevelProgress.Values.Count(day => day.isCompleted && (day.year, day.month) == (year, month));
+    public int GetCompletedDaysCountForMonth(int year, int month)
+    {
+        var count = data.challengeLevelProgress.Values.Count(day => day.isCompleted && day.year == year && day.month == month);
+        Trace($"Completed days in {year}-{month:00}: {count}");
+        return count;
+    }
 
     public void SaveChallengeLevelProgress(
         int year, int month, int day,
@@ -213,7 +219,7 @@ public sealed class PlayerDataService
 
     public void ClearChallengeLevelProgress(int year, int month, int day)
     {
-        if (data.challengeLevelProgress.Remove(ChallengeLevelProgressData.KeyOf(year, month, day)))
+        if (data.challengeLevelProgress.Remove(DateKey.Of(year, month, day)))
         {
             Save();
         }
@@ -228,7 +234,8 @@ public sealed class PlayerDataService
             record.totalSnakeCount = totalSnakeCount;
         }
 
-        return data.challengeLevelProgress[ChallengeLevelProgressData.KeyOf(year, month, day)] = record;
+        data.challengeLevelProgress[DateKey.Of(year, month, day)] = record;
+        return record;
     }
 
     private void ChangeHints(int change)
@@ -238,9 +245,9 @@ public sealed class PlayerDataService
         OnHintsChanged.Raise(data.hintAmount);
     }
 
-    private void Complete(out bool tutorial)
+    private void SaveTutorial(Action<TutorialProgressData> tickOff)
     {
-        tutorial = true;
+        tickOff(Tutorials);
         Save();
     }
 
@@ -254,7 +261,7 @@ public sealed class PlayerDataService
 
         Trace($"On disk - {Switches(saved)}");
         Trace($"In memory - {Switches(data)}");
-        if ((saved.isSoundEnabled, saved.isHapticsEnabled) == (data.isSoundEnabled, data.isHapticsEnabled))
+        if (saved.isSoundEnabled == data.isSoundEnabled && saved.isHapticsEnabled == data.isHapticsEnabled)
         {
             Trace("Verification successful - saved data matches memory");
         }

@@ -25,8 +25,9 @@ public sealed record ChallengeLevelProgressData
 
     public ChallengeLevelProgressData(int year, int month, int day, int totalSnakeCount)
     {
-        dateKey = KeyOf(year, month, day);
-        (this.year, this.month, this.day, this.totalSnakeCount) = (year, month, day, totalSnakeCount);
+        dateKey = DateKey.Of(year, month, day);
+        (this.year, this.month, this.day) = (year, month, day);
+        this.totalSnakeCount = totalSnakeCount;
     }
 
     public string? dateKey { get; set; }
@@ -50,16 +51,19 @@ public sealed record ChallengeLevelProgressData
     [AllowNull]
     public List<int> collidedSnakeIds { get; set => field = value ?? []; } = [];
 
-    public static string KeyOf(int year, int month, int day) => $"{year:0000}-{month:00}-{day:00}";
-
     public bool HasProgress() =>
         releasedSnakeIds.Count > 0 || collidedSnakeIds.Count > 0 || livesLeft < LevelProgressData.FullLives;
 
     /// <summary>The share of the day's snakes that have left, from 0 to 1.</summary>
-    public float GetProgress() =>
-        isCompleted ? 1
-        : totalSnakeCount <= 0 ? 0
-        : Math.Min(1, (float)releasedSnakeIds.Count / totalSnakeCount);
+    public float GetProgress()
+    {
+        if (isCompleted)
+        {
+            return 1;
+        }
+
+        return totalSnakeCount > 0 ? Maths.Clamp01((float)releasedSnakeIds.Count / totalSnakeCount) : 0;
+    }
 }
 
 public sealed class TutorialProgressData

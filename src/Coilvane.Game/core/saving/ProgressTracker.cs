@@ -19,8 +19,13 @@ public abstract class ProgressTracker
     /// <summary>Gives the player a fresh set of lives within the same attempt.</summary>
     public abstract void OnLivesReset(int newLives);
 
-    private protected void Begin(LevelData level, int lives, IEnumerable<int> released, IEnumerable<int> collided) =>
-        (originalLevelData, currentLives, releasedSnakeIds, collidedSnakeIds) = (level, lives, [.. released], [.. collided]);
+    private protected void Begin(LevelData level, int lives, IEnumerable<int> released, IEnumerable<int> collided)
+    {
+        originalLevelData = level;
+        currentLives = lives;
+        releasedSnakeIds = [.. released];
+        collidedSnakeIds = [.. collided];
+    }
 
     private protected static bool AddOnce(List<int> snakeIds, int snakeId)
     {

@@ -70,17 +70,26 @@ public sealed class AttributionManager : Singleton<AttributionManager>, IConvers
 
     private void InitializeAttribution()
     {
+        InitializeSDK();
+        IsInitialized = true;
+        OnAttributionInitialized.Raise();
+    }
+
+    private void InitializeSDK()
+    {
+        SetCurrentAppId();
+        Sdk.Initialize(devKey, currentAppId, getConversionData ? this : null);
+        Sdk.IsDebug = isDebugMode;
+        Sdk.Start();
+    }
+
+    private void SetCurrentAppId()
+    {
         currentAppId = androidAppId;
         if (currentAppId == "")
         {
             LogErrors($"App ID is not set for platform: {Platform}");
         }
-
-        Sdk.Initialize(devKey, currentAppId, getConversionData ? this : null);
-        Sdk.IsDebug = isDebugMode;
-        Sdk.Start();
-        IsInitialized = true;
-        OnAttributionInitialized.Raise();
     }
 
     private void Examine(string callback, string text, string warningIfEmpty, string subject)

@@ -65,16 +65,24 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     public void PlaySnakeSuccessTapSound() => PlaySFX(snakeSuccessTapSound);
 
-    public void PlaySnakeSuccessWithQuote() => PlayWithQuote(snakeSuccessTapSound, successes, successQuotes);
+    public void PlaySnakeSuccessWithQuote()
+    {
+        PlaySnakeSuccessTapSound();
+        CountTowardsQuote(successes, PlayNextSuccessQuote);
+    }
 
-    public void PlaySnakeCollisionWithQuote() => PlayWithQuote(snakeFailTapSound, collisions, collisionQuotes);
+    public void PlaySnakeCollisionWithQuote()
+    {
+        PlaySnakeFailTapSound();
+        CountTowardsQuote(collisions, PlayNextCollisionQuote);
+    }
 
     /// <summary>The last life goes without a word: the level's own sound follows it.</summary>
     public void PlayCollisionQuoteOnLifeLoss(int livesRemaining)
     {
         if (livesRemaining is 1 or 2)
         {
-            PlaySFX(collisions.Next(collisionQuotes));
+            PlayNextCollisionQuote();
         }
     }
 
@@ -98,7 +106,11 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     public void SetSoundEnabled(bool enabled) => isSoundEnabled = enabled;
 
-    public void SetHapticsEnabled(bool enabled) => App.Service<IHaptics>().IsEnabled = isHapticsEnabled = enabled;
+    public void SetHapticsEnabled(bool enabled)
+    {
+        isHapticsEnabled = enabled;
+        App.Service<IHaptics>().IsEnabled = enabled;
+    }
 
     public void SetMusicEnabled(bool enabled)
     {
@@ -213,12 +225,15 @@ public sealed class AudioManager : Singleton<AudioManager>
             $"[AudioManager] Loaded settings - Music: {isMusicEnabled}, Sound: {isSoundEnabled}, Haptics: {isHapticsEnabled}");
     }
 
-    private void PlayWithQuote(AudioClip? tapSound, QuoteRotation rotation, AudioClip?[] quotes)
+    private void PlayNextSuccessQuote() => PlaySFX(successes.Next(successQuotes));
+
+    private void PlayNextCollisionQuote() => PlaySFX(collisions.Next(collisionQuotes));
+
+    private void CountTowardsQuote(QuoteRotation rotation, Action playQuote)
     {
-        PlaySFX(tapSound);
         if (rotation.CountTap())
         {
-            PlaySFX(rotation.Next(quotes));
+            playQuote();
             DrawThreshold(rotation);
         }
     }
@@ -247,7 +262,9 @@ public sealed class AudioManager : Singleton<AudioManager>
             return;
         }
 
-        (musicSource.Clip, musicSource.Volume, musicSource.Loop) = (themeMusic, volume, true);
+        musicSource.Clip = themeMusic;
+        musicSource.Volume = volume;
+        musicSource.Loop = true;
         if (isPaused)
         {
             wasPlayingBeforePause = true;

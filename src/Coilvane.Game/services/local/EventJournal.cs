@@ -11,14 +11,12 @@ public static class EventJournal
     public static void Append(string service, string kind, string name, Dictionary<string, object>? values = null)
     {
         var line = JsonSerializer.Serialize(new { time = Clock.Now, service, kind, name, values = values ?? [] });
-        try
-        {
-            App.Files.CreateFolder(App.DataFolder);
-            App.Files.AppendBounded(Path.Join(App.DataFolder, FileName), line + "\n", MaxBytes);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            DebugLogger.LogError($"[EventJournal] Failed to record {name}: {failure.Message}");
-        }
+        Failsafe.Run(() => Write(line), $"[EventJournal] Failed to record {name}");
+    }
+
+    private static void Write(string line)
+    {
+        App.Files.CreateFolder(App.DataFolder);
+        App.Files.AppendBounded(Path.Join(App.DataFolder, FileName), line + "\n", MaxBytes);
     }
 }
