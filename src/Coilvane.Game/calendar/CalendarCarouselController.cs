@@ -38,10 +38,11 @@ public sealed class CalendarCarouselController : Component
 
     private bool CanGoToPrevious => BaseMonth > FirstMonth;
 
-    private bool CanGoToNext => BaseMonth > FirstMonth - 1 && BaseMonth < ThisMonth;
+    private bool CanGoToNext => BaseMonth >= FirstMonth && BaseMonth < ThisMonth;
 
-    private float Spacing =>
-        !useScreenWidth ? customSpacing : carouselContainer is { Width: > 0 and var width } ? width : Display.Width;
+    private float Spacing => useScreenWidth ? PageWidth : customSpacing;
+
+    private float PageWidth => carouselContainer is { Width: > 0 } ? carouselContainer.Width : Display.Width;
 
     private string BaseText => $"baseYear: {BaseMonth.Year}, baseMonth: {BaseMonth.Month}";
 
@@ -67,16 +68,20 @@ public sealed class CalendarCarouselController : Component
         }
 
         var target = new YearMonth(year, month);
-        var objection = target < FirstMonth ? "before calendar start date (September 2025)"
-            : target > ThisMonth ? $"beyond current month ({ThisMonth})"
-            : null;
-        if (objection is not null)
+        if (target < FirstMonth)
         {
-            Log.Warning($"[CalendarCarouselController] Cannot navigate to {target} - {objection}");
+            Warn($"Cannot navigate to {target} - before calendar start date (September 2025)");
             return;
         }
 
-        (hasBeenManuallyNavigated, BaseMonth) = (true, target);
+        if (target > ThisMonth)
+        {
+            Warn($"Cannot navigate to {target} - beyond current month ({ThisMonth})");
+            return;
+        }
+
+        hasBeenManuallyNavigated = true;
+        BaseMonth = target;
         Trace($"GoToMonth() - Set to: {BaseMonth}");
         Reload();
     }
@@ -159,14 +164,24 @@ public sealed class CalendarCarouselController : Component
     private void InitializeCarousel()
     {
         Trace($"InitializeCarousel() START - {BaseText}, hasBeenManuallyNavigated: {hasBeenManuallyNavigated}");
-        (BaseMonth, var choice) = hasBeenManuallyNavigated ? (BaseMonth, "Preserving month")
-            : ThisMonth < FirstMonth ? (FirstMonth, "Starting at calendar start")
-            : (ThisMonth, "Starting at current month");
-        Trace($"InitializeCarousel() - {choice}: {BaseMonth}");
+        ChooseBaseMonth();
         CreatePages();
         Reload();
         isInitialized = true;
         Trace($"InitializeCarousel() END - {BaseText}");
+    }
+
+    private void ChooseBaseMonth()
+    {
+        if (hasBeenManuallyNavigated)
+        {
+            Trace($"InitializeCarousel() - Preserving month: {BaseMonth}");
+            return;
+        }
+
+        var isBeforeStart = ThisMonth < FirstMonth;
+        BaseMonth = isBeforeStart ? FirstMonth : ThisMonth;
+        Trace($"InitializeCarousel() - Starting at {(isBeforeStart ? "calendar start" : "current month")}: {BaseMonth}");
     }
 
     private void CreatePages()
@@ -302,4 +317,6 @@ public sealed class CalendarCarouselController : Component
     }
 
     private static void Trace(string message) => Log.Info($"[CalendarCarouselController] {message}");
+
+    private static void Warn(string message) => Log.Warning($"[CalendarCarouselController] {message}");
 }

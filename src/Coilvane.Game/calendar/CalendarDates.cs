@@ -14,7 +14,7 @@ public static class CalendarDates
 
     public static YearMonth ThisMonth => YearMonth.Of(Clock.Today);
 
-    public static bool IsOpen(DateTime date, DateTime today) => !(YearMonth.Of(date) < FirstMonth) && date.Date <= today.Date;
+    public static bool IsOpen(DateTime date, DateTime today) => YearMonth.Of(date) >= FirstMonth && date.Date <= today.Date;
 
     /// <summary>0 for Monday to 6 for Sunday.</summary>
     public static int Column(DateTime date) => ((int)date.DayOfWeek + DaysInWeek - 1) % DaysInWeek;

@@ -17,7 +17,5 @@ public sealed class CalendarDay(int dayNumber, bool isCurrentMonth, DateTime dat
 
     public bool IsUnlocked() => dayNumber != 0 && CalendarDates.IsOpen(date, Clock.Today);
 
-    public void Deconstruct(out int year, out int month, out int day) => (year, month, day) = date;
-
     public override string ToString() => $"{date:yyyy-MM-dd}";
 }

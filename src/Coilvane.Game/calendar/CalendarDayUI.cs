@@ -46,7 +46,10 @@ public sealed class CalendarDayUI : Component
 
     public void Setup(CalendarDay day, Action<CalendarDay>? clickCallback, float progress)
     {
-        (calendarDay, onDayClicked, levelProgress, isSelected) = (day, clickCallback, progress, day.isToday);
+        calendarDay = day;
+        onDayClicked = clickCallback;
+        levelProgress = progress;
+        isSelected = day.isToday;
         challengeLevelEnterButton?.Setup(day, OnLevelEnter);
         ShowDay();
     }
@@ -101,10 +104,12 @@ public sealed class CalendarDayUI : Component
             return;
         }
 
-        var (textColor, backgroundColor, sprite) =
-            isSelected ? (todayTextColor, todayBackgroundColor, todayBackgroundSprite)
-            : calendarDay.IsLocked() ? (lockedTextColor, lockedBackgroundColor, lockedBackgroundSprite)
-            : (unlockedTextColor, unlockedBackgroundColor, unlockedBackgroundSprite);
+        var (textColor, backgroundColor, sprite) = (isSelected, calendarDay.IsLocked()) switch
+        {
+            (true, _) => (todayTextColor, todayBackgroundColor, todayBackgroundSprite),
+            (_, true) => (lockedTextColor, lockedBackgroundColor, lockedBackgroundSprite),
+            _ => (unlockedTextColor, unlockedBackgroundColor, unlockedBackgroundSprite),
+        };
         dayText?.Text = $"{calendarDay.dayNumber}";
         dayText?.Color = textColor;
         backgroundImage?.Color = backgroundColor;

@@ -83,9 +83,13 @@ public sealed class ChallengeLevelEnterButton : Component
 
     private ButtonState ChooseState()
     {
-        if (currentDay is not var (year, month, day)
-            || currentDay.IsLocked()
-            || challengeLevelLoader?.HasChallengeLevelForDate(year, month, day) != true)
+        if (currentDay is null || currentDay.IsLocked())
+        {
+            return ButtonState.Locked;
+        }
+
+        var (year, month, day) = currentDay.date;
+        if (challengeLevelLoader?.HasChallengeLevelForDate(year, month, day) != true)
         {
             return ButtonState.Locked;
         }
@@ -120,16 +124,28 @@ public sealed class ChallengeLevelEnterButton : Component
     private void OnDaySelected(CalendarDay day)
     {
         Trace($"Day selected: {day}");
-        var objection = Page is not { } page ? "No MonthPageController found"
-            : page.GetCurrentMonth() is not { YearMonth: var shown } ? "No month data available"
-            : shown != YearMonth.Of(day.date) ? $"Selected day {day} is not in this month page ({shown})"
-            : null;
-        if (objection is not null)
+        if (Page is not { } page)
         {
-            Trace($"{objection}, showing locked state");
+            Lock("No MonthPageController found");
         }
+        else if (page.GetCurrentMonth() is not { } month)
+        {
+            Lock("No month data available");
+        }
+        else if (month.YearMonth != YearMonth.Of(day.date))
+        {
+            Lock($"Selected day {day} is not in this month page ({month.YearMonth})");
+        }
+        else
+        {
+            Setup(day);
+        }
+    }
 
-        Setup(objection is null ? day : null);
+    private void Lock(string reason)
+    {
+        Trace($"{reason}, showing locked state");
+        Setup(null);
     }
 
     private void OnPressed()

@@ -27,20 +27,10 @@ internal static class Challenges
             return 0;
         }
 
-        var (year, month, day) = slot;
-        var record = player.GetChallengeLevelProgress(year, month, day);
-        if (record is not { totalSnakeCount: > 0 }
-            && loader?.HasChallengeLevelForDate(year, month, day) == true
-            && loader.LoadChallengeLevel(year, month, day) is { snakes.Count: var total })
+        var (year, month, day) = slot.date;
+        if (loader is not null)
         {
-            if (record is null)
-            {
-                player.SaveChallengeLevelProgress(year, month, day, LevelProgressData.FullLives, [], [], total);
-            }
-            else
-            {
-                player.UpdateChallengeLevelTotalSnakeCount(year, month, day, total);
-            }
+            CompleteRecord(slot.date, player, loader);
         }
 
         slot.isCompleted = player.IsChallengeLevelCompleted(year, month, day);
@@ -56,7 +46,7 @@ internal static class Challenges
             return;
         }
 
-        var (year, month, day) = chosen;
+        var (year, month, day) = chosen.date;
         if (loader.LoadChallengeLevel(year, month, day) is not { } level)
         {
             Log.Error($"No challenge level found for {chosen}");
@@ -64,10 +54,33 @@ internal static class Challenges
         }
 
         Log.Info($"Challenge level loaded: {level.snakes.Count} snakes");
-        (ChallengeGameData.CurrentChallengeLevel, ChallengeGameData.CurrentChallengeDate) = (level, chosen.date);
+        ChallengeGameData.CurrentChallengeLevel = level;
+        ChallengeGameData.CurrentChallengeDate = chosen.date;
         if (Failsafe.Run(() => Scenes.Load(SceneNames.Game), message => Log.Error($"Failed to load GameScene: {message}")))
         {
             Log.Info($"Switching to GameScene for challenge level {chosen}");
+        }
+    }
+
+    /// <summary>Sees to it that a day with a level has a record that knows its number of snakes.</summary>
+    private static void CompleteRecord(DateTime date, PlayerDataService player, ChallengeLevelLoader loader)
+    {
+        var (year, month, day) = date;
+        var record = player.GetChallengeLevelProgress(year, month, day);
+        if (record is { totalSnakeCount: > 0 }
+            || !loader.HasChallengeLevelForDate(year, month, day)
+            || loader.LoadChallengeLevel(year, month, day) is not { } level)
+        {
+            return;
+        }
+
+        if (record is null)
+        {
+            player.SaveChallengeLevelProgress(year, month, day, LevelProgressData.FullLives, [], [], level.snakes.Count);
+        }
+        else
+        {
+            player.UpdateChallengeLevelTotalSnakeCount(year, month, day, level.snakes.Count);
         }
     }
 }

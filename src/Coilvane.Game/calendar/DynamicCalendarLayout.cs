@@ -59,7 +59,9 @@ public sealed class DynamicCalendarLayout : WidgetPart
         Trace($"Applying layout for size: {width}x{height}");
         var column = Owner.Get<ColumnLayout>();
         var (spacing, padding) = (2 * column?.Spacing ?? 0, column?.Padding.Total.Y ?? 0);
-        var (top, enter, title) = (height * topUIHeightRatio, height * levelEnterUIHeightRatio, height * monthTextHeightRatio);
+        var top = height * topUIHeightRatio;
+        var enter = height * levelEnterUIHeightRatio;
+        var title = height * monthTextHeightRatio;
         var rest = height - (padding + spacing + top + enter + title);
         var grid = Math.Max(rest, LeastGridHeight);
         var middle = Math.Max(title + rest + (middleUI?.Owner.Get<ColumnLayout>()?.Spacing ?? 0), LeastMiddleHeight);

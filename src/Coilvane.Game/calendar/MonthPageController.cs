@@ -170,7 +170,9 @@ public sealed class MonthPageController : Component
             return;
         }
 
-        (bar.WholeNumbers, bar.Min, bar.Max, bar.IsInteractable) = (true, 0, days, false);
+        bar.WholeNumbers = true;
+        bar.IsInteractable = false;
+        (bar.Min, bar.Max) = (0, days);
         PageLog.Info($"Setting progress bar - CompletedDays: {count}, MaxValue: {days}, Animate: {animate}");
         Tweens.KillTargeting(bar);
         if (animate)

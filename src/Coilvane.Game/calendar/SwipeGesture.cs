@@ -26,6 +26,10 @@ internal sealed class SwipeGesture
         return distance;
     }
 
-    private static TouchPhase MousePhase() =>
-        Mouse.WentDown ? TouchPhase.Began : Mouse.WentUp ? TouchPhase.Ended : TouchPhase.Stationary;
+    private static TouchPhase MousePhase() => (Mouse.WentDown, Mouse.WentUp) switch
+    {
+        (true, _) => TouchPhase.Began,
+        (_, true) => TouchPhase.Ended,
+        _ => TouchPhase.Stationary,
+    };
 }

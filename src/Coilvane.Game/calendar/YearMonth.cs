@@ -13,11 +13,13 @@ public readonly record struct YearMonth(int Year, int Month)
         return new YearMonth(year, monthOfYear + 1);
     }
 
-    public static YearMonth operator -(YearMonth from, int months) => from + -months;
-
     public static bool operator <(YearMonth left, YearMonth right) => left.Ordinal < right.Ordinal;
 
     public static bool operator >(YearMonth left, YearMonth right) => left.Ordinal > right.Ordinal;
+
+    public static bool operator <=(YearMonth left, YearMonth right) => left.Ordinal <= right.Ordinal;
+
+    public static bool operator >=(YearMonth left, YearMonth right) => left.Ordinal >= right.Ordinal;
 
     public override string ToString() => $"{Year}/{Month}";
 }

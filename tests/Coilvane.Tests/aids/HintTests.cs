@@ -36,6 +36,28 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void A_lane_that_a_bumping_snake_has_left_only_for_a_moment_is_not_free()
+    {
+        using var game = TestGame.Playing(Boards.Of("N 14,6 S2", "E 5,5 W2", "N 3,3 S2"), WithHints(3));
+        game.Hints.enableCameraFocus = false;
+        game.PressHint().Tap(snake: 1).Until(() => game.Lives < 3).PressHint();
+
+        Assert.True(game.MoverOf(1).isMoving);
+        Assert.Equal([0], game.Hints.GetActiveHintSnakeIds());
+    }
+
+    [Fact]
+    public void A_hint_during_the_intro_flies_once_the_intro_has_let_go_of_the_camera()
+    {
+        using var game = TestGame.Playing(20, WithHints(1));
+        var restingZoom = Camera.Main!.OrthographicSize;
+        game.Puzzle.LoadCurrentLevel();
+
+        game.PressHint().AfterIntro().Seconds(2);
+        Assert.True(Camera.Main.OrthographicSize < restingZoom / 1.7f);
+    }
+
+    [Fact]
     public void A_hint_flies_to_its_snake_and_marks_it_until_that_snake_is_tapped()
     {
         using var game = TestGame.Playing(Boards.TwoFree, WithHints(2));

@@ -16,10 +16,10 @@ public sealed class TutorialTests
     private static (Vector3, float) View => (Camera.Main!.Transform.Position, Camera.Main.OrthographicSize);
 
     [Theory]
-    [InlineData(1, "click", "set it free")]
+    [InlineData(1, "click", "free it")]
     [InlineData(6, "wheel", "zoom")]
     [InlineData(6, "pinch", "zoom")]
-    [InlineData(10, "toggle", "this button")]
+    [InlineData(10, "toggle", "where snakes go")]
     [InlineData(11, "drag", "drag")]
     [InlineData(11, "swipe", "drag")]
     public void A_tutorial_runs_once_at_its_level_and_stays_done_after_a_restart(int level, string gesture, string words)
@@ -52,6 +52,39 @@ public sealed class TutorialTests
         Assert.True(IsShowing);
         Assert.Equal(view, View);
         Assert.Equal(snakes, game.Snakes);
+    }
+
+    [Fact]
+    public void The_wheel_turned_over_the_settings_neither_zooms_nor_ends_the_tutorial()
+    {
+        using var game = Shown(6);
+        var view = View;
+        game.Press("SettingsButton").Seconds(1).Wheel(1).Press("Resume").Seconds(1);
+
+        Assert.True(IsShowing);
+        Assert.Equal(view, View);
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(10)]
+    [InlineData(11)]
+    public void The_sign_covers_no_snake_heart_or_button_in_any_window(int level)
+    {
+        using var game = Shown(level);
+        foreach (var width in new[] { 450, 520, 560, 590, 1866 })
+        {
+            Display.Resize(width, 1050);
+            game.Seconds(0.5);
+            var sign = Tutorials.currentTutorialText!.Widget.ScreenBounds;
+            var topRow = game.Snakes.SelectMany(snake => game.MoverOf(snake).snakeData.positions).Max(cell => cell.Y);
+            var boardTop = (game.PointOf(new Cell(0, topRow)).Y + game.PointOf(new Cell(0, topRow + 1)).Y) / 2;
+            var replay = World.FindNamed("ReplayButton")!.Widget.ScreenBounds;
+
+            Assert.True(sign.Min.Y > boardTop, $"The sign hides snakes at a width of {width}.");
+            Assert.True(sign.Max.Y < World.FindNamed("LifeTray")!.Widget.ScreenBounds.Min.Y);
+            Assert.True(sign.Max.Y < replay.Min.Y || sign.Max.X < replay.Min.X);
+        }
     }
 
     [Fact]

@@ -11,8 +11,13 @@ internal sealed class HintCamera(HintManager hints)
 
     private CameraPose original;
     private bool isCameraFocused;
+    private Routine? postponedFocus;
 
-    public static void StopMoves() => Tweens.KillIdsStartingWith(MovePrefix);
+    public void StopMoves()
+    {
+        postponedFocus?.Stop();
+        Tweens.KillIdsStartingWith(MovePrefix);
+    }
 
     public void LogState()
     {
@@ -38,16 +43,16 @@ internal sealed class HintCamera(HintManager hints)
             return;
         }
 
-        var from = CameraPose.Of(camera);
-        if (isCameraFocused)
+        // The intro sets the zoom in every frame, and would snap it back at the end of the flight.
+        if (controller.IsAnimating)
         {
-            hints.Trace($"Camera already focused, using existing original state: {original}");
-        }
-        else
-        {
-            original = from;
+            postponedFocus?.Stop();
+            postponedFocus = hints.After(Wait.Until(() => !controller.IsAnimating), () => FocusCameraOnSnake(snake));
+            return;
         }
 
+        var from = CameraPose.Of(camera);
+        RememberOriginal(from);
         if (snake.snakeData.positions is not [var head, ..])
         {
             DebugLogger.LogWarning($"HintSystem: Could not find snake head grid position for snake {snake.SnakeId}");
@@ -67,7 +72,7 @@ internal sealed class HintCamera(HintManager hints)
         move.OnComplete(() => FinishFocus(controller, camera, target));
         if (hints.showDebugInfo)
         {
-            HintCameraDiagnostics.Follow(hints, move, camera, target);
+            HintCameraDiagnostics.Follow(hints, move, camera, target, snake.snakeData.spheres[0]);
         }
 
         hints.Trace($"Focusing camera on snake {snake.SnakeId} at grid position {head} (world pos: {headPoint:F2}) "
@@ -82,6 +87,7 @@ internal sealed class HintCamera(HintManager hints)
         }
 
         hints.Trace("Resetting camera focus");
+        hints.Trace($"Current camera position: {CameraPose.Of(camera)}");
         hints.Trace($"Resetting camera to original position {original.Position:F2} with zoom {original.Zoom}");
         Fly(controller, camera, original, "Reset").OnStart(() => hints.Trace("Camera reset animation started")).OnComplete(() =>
         {
@@ -91,6 +97,18 @@ internal sealed class HintCamera(HintManager hints)
     }
 
     public void Forget() => (isCameraFocused, original) = (false, default);
+
+    private void RememberOriginal(CameraPose current)
+    {
+        if (isCameraFocused)
+        {
+            hints.Trace($"Camera already focused, using existing original state: {original}");
+            return;
+        }
+
+        original = current;
+        hints.Trace($"Stored original camera position: {original}");
+    }
 
     private Camera? CameraFor(string move)
     {

@@ -7,9 +7,10 @@ internal static class HintCameraDiagnostics
 {
     private const int WatchedFrames = 10;
 
-    public static void Follow(HintManager hints, Tween move, Camera camera, CameraPose target)
+    public static void Follow(HintManager hints, Tween move, Camera camera, CameraPose target, SceneObject head)
     {
         var from = CameraPose.Of(camera);
+        hints.Trace($"Head piece {head.HierarchyPath()} at {head.Transform.Position:F2}");
         hints.Trace($"Pan bounds: {hints.cameraController?.GetPanBounds()}");
         hints.Trace($"Zoom limits: {hints.cameraController?.GetZoomLimits()}");
         World.FindAll<Camera>().ForEach(each => hints.Trace($"Camera {each.Owner.HierarchyPath()} at {CameraPose.Of(each)}"));
@@ -17,8 +18,9 @@ internal static class HintCameraDiagnostics
             + $"zoom from {from.Zoom} to {target.Zoom}"));
         move.OnUpdate(() =>
         {
-            if (Clock.FrameCount % 10 == 0 && CameraPose.Of(camera) is var (position, zoom))
+            if (Clock.FrameCount % 10 == 0)
             {
+                var (position, zoom) = CameraPose.Of(camera);
                 hints.Trace($"Camera animation progress - current pos: {position:F2}, current zoom: {zoom}");
             }
         });

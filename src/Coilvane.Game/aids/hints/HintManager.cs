@@ -35,7 +35,12 @@ public sealed class HintManager : Component
     private readonly HashSet<int> hintedSnakeIds = [];
     private SnakeMovementController? currentHintSnake;
 
-    public HintManager() => (search, marks, camera) = (new HintSearch(this), new HintMarks(this), new HintCamera(this));
+    public HintManager()
+    {
+        search = new HintSearch(this);
+        marks = new HintMarks(this);
+        camera = new HintCamera(this);
+    }
 
     internal List<SnakeMovementController> Snakes => movementManager?.GetAllMovementControllers() ?? [];
 
@@ -107,7 +112,10 @@ public sealed class HintManager : Component
         }
 
         marks.Clear(snakeController);
-        currentHintSnake = currentHintSnake == snakeController ? null : currentHintSnake;
+        if (currentHintSnake == snakeController)
+        {
+            currentHintSnake = null;
+        }
     }
 
     /// <summary>Takes every hint away, makes every snake hintable again and flies the camera back.</summary>
@@ -239,10 +247,17 @@ public sealed class HintManager : Component
             + $"both systems use {2 * grid.sphereRadius} collision distance and {own} offset multiplier");
     }
 
-    private string WhyNoHint() =>
-        !HasUnhintedSnakes() ? "All snakes in this level have been hinted - no more hints available"
-        : !currentHintSnake.IsAlive() ? "No snakes can exit safely at this time"
-        : $"No other snakes can exit safely at this time (current hint snake {currentHintSnake.SnakeId} excluded)";
+    private string WhyNoHint()
+    {
+        if (!HasUnhintedSnakes())
+        {
+            return "All snakes in this level have been hinted - no more hints available";
+        }
+
+        return currentHintSnake.IsAlive()
+            ? $"No other snakes can exit safely at this time (current hint snake {currentHintSnake.SnakeId} excluded)"
+            : "No snakes can exit safely at this time";
+    }
 
     private void Remember(SnakeMovementController snake)
     {
@@ -258,7 +273,7 @@ public sealed class HintManager : Component
 
     private void ClearHintsWithoutCameraReset()
     {
-        HintCamera.StopMoves();
+        camera.StopMoves();
         marks.ClearAll();
         if (currentHintSnake is not null)
         {

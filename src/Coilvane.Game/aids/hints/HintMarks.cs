@@ -9,10 +9,10 @@ internal sealed class HintMarks(HintManager hints)
     private const float LineHeight = 0.05f;
     private const int LineSortingOrder = 100;
 
-    private readonly Dictionary<SnakeMovementController, Pulse> pulses = [];
+    private readonly Dictionary<SnakeMovementController, HintPulse> highlightedSnakes = [];
     private readonly List<SceneObject> hintReferenceLineObjects = [];
 
-    public IReadOnlyCollection<SnakeMovementController> HighlightedSnakes => pulses.Keys;
+    public IReadOnlyCollection<SnakeMovementController> HighlightedSnakes => highlightedSnakes.Keys;
 
     public int LineCount => hintReferenceLineObjects.Count;
 
@@ -23,26 +23,16 @@ internal sealed class HintMarks(HintManager hints)
             return;
         }
 
-        var (start, color) = (snake.snakeData.positions[0], hints.hintReferenceLineColor);
+        var start = snake.snakeData.positions[0];
         var end = start + snake.Heading * LineCells;
-        var line = new SceneObject(LineName(snake), hints.Owner).Add(new LineRenderer
-        {
-            Start = grid.GridToWorldPosition(start) with { Y = LineHeight },
-            End = grid.GridToWorldPosition(end) with { Y = LineHeight },
-            Width = hints.hintReferenceLineWidth,
-            Material = new Material("HintLine", Shader.Flat) { Color = color.WithAlpha(1) },
-            SortingOrder = LineSortingOrder,
-        });
-
-        hintReferenceLineObjects.Add(line.Owner);
-        hints.Trace($"Created hint reference line from {start} to {end} with color {color}");
+        hintReferenceLineObjects.Add(CreateHintLineRenderer(start, end, snake.SnakeId, grid));
         hints.Trace($"Created hint reference line for snake {snake.SnakeId} from {start} to {end}");
     }
 
     public void HighlightSnake(SnakeMovementController snake)
     {
         StopPulse(snake);
-        pulses[snake] = new Pulse(snake, hints);
+        highlightedSnakes[snake] = new HintPulse(snake, hints);
         hints.Trace($"Started pulsing scale animation for snake {snake.SnakeId} with {snake.snakeData.spheres.Count} spheres "
             + $"(scale factor: {hints.pulseScaleFactor}, duration: {hints.pulseDuration})");
     }
@@ -50,11 +40,13 @@ internal sealed class HintMarks(HintManager hints)
     public void Clear(SnakeMovementController snake)
     {
         hints.Trace($"Starting to clear hint effects for snake {snake.SnakeId}");
+        TraceCounts("Before");
         StopPulse(snake);
-        RemoveLines(line => line.Name == LineName(snake));
+        ClearHintReferenceLineForSnake(snake.SnakeId);
+        TraceCounts("After");
         hints.Trace($"Cleared hint effects for snake {snake.SnakeId}");
-        hints.Trace($"Snakes with remaining hint effects: {string.Join(", ", pulses.Keys.Select(other => other.SnakeId))}");
-        foreach (var (other, _) in pulses.Where(entry => !entry.Value.IsActive))
+        hints.Trace($"Snakes with remaining hint effects: {string.Join(", ", HighlightedSnakes.Select(other => other.SnakeId))}");
+        foreach (var (other, _) in highlightedSnakes.Where(entry => !entry.Value.IsActive))
         {
             hints.Warn($"WARNING - Snake {other.SnakeId} should have active tweens but doesn't!");
         }
@@ -62,60 +54,46 @@ internal sealed class HintMarks(HintManager hints)
 
     public void ClearAll()
     {
-        RemoveLines(_ => true);
-        hints.Trace("Cleared all hint reference lines");
-        pulses.Keys.ToList().ForEach(StopPulse);
+        ClearHintReferenceLine();
+        HighlightedSnakes.ToList().ForEach(StopPulse);
     }
 
-    private static string LineName(SnakeMovementController snake) => $"HintLine_Snake_{snake.SnakeId}";
+    private static string LineName(int snakeId) => $"HintLine_Snake_{snakeId}";
+
+    private SceneObject CreateHintLineRenderer(Cell startGridPos, Cell endGridPos, int snakeId, GridSystem grid)
+    {
+        var color = hints.hintReferenceLineColor;
+        var line = new SceneObject(LineName(snakeId), hints.Owner);
+        line.Add(new LineRenderer
+        {
+            Start = grid.GridToWorldPosition(startGridPos) with { Y = LineHeight },
+            End = grid.GridToWorldPosition(endGridPos) with { Y = LineHeight },
+            Width = hints.hintReferenceLineWidth,
+            Material = new Material("HintLine", Shader.Flat) { Color = color.WithAlpha(1) },
+            SortingOrder = LineSortingOrder,
+        });
+
+        hints.Trace($"Created hint reference line from {startGridPos} to {endGridPos} with color {color}");
+        return line;
+    }
 
     private void StopPulse(SnakeMovementController snake)
     {
-        if (pulses.Remove(snake, out var pulse))
+        if (highlightedSnakes.Remove(snake, out var pulse))
         {
             pulse.Stop();
         }
     }
 
-    private void RemoveLines(Predicate<SceneObject> test)
+    private void ClearHintReferenceLineForSnake(int snakeId) =>
+        hintReferenceLineObjects.DestroyAll(line => line.Name == LineName(snakeId));
+
+    private void ClearHintReferenceLine()
     {
-        hintReferenceLineObjects.FindAll(test).ForEach(line => line.Destroy());
-        hintReferenceLineObjects.RemoveAll(test);
+        hintReferenceLineObjects.DestroyAll();
+        hints.Trace("Cleared all hint reference lines");
     }
 
-    /// <summary>Swells and shrinks every piece of a snake together, until it is stopped.</summary>
-    private sealed class Pulse
-    {
-        private readonly List<(Transform Piece, Vector3 Scale)> originalScales;
-        private readonly Tween tween;
-        private float factor = 1;
-
-        public Pulse(SnakeMovementController snake, HintManager hints)
-        {
-            originalScales = snake.snakeData.spheres.ConvertAll(piece => (piece.Transform, piece.Transform.LocalScale));
-            tween = new Sequence().Then(ScaleTo(hints.pulseScaleFactor)).Then(ScaleTo(1))
-                .Looping()
-                .WithTarget(snake)
-                .WithId($"HintManager_Snake_{snake.SnakeId}");
-
-            Tween ScaleTo(float end) => Tweens.To(() => factor, Show, end, hints.pulseDuration / 2).WithEase(hints.pulseEase);
-        }
-
-        public bool IsActive => tween.IsActive;
-
-        public void Stop()
-        {
-            tween.Kill();
-            Show(1);
-        }
-
-        private void Show(float newFactor)
-        {
-            factor = newFactor;
-            foreach (var (piece, scale) in originalScales)
-            {
-                piece.LocalScale = scale * factor;
-            }
-        }
-    }
+    private void TraceCounts(string when) =>
+        hints.Trace($"{when} clearing - pulses: {highlightedSnakes.Count}, lines: {LineCount}");
 }

@@ -2,22 +2,10 @@ using Coilvane.Movement;
 
 namespace Coilvane.HintSystem;
 
-/// <summary>One snake as the hint search saw it.</summary>
-internal sealed record SnakeCollisionCache(
-    int snakeId, List<Vector3> spherePositions, Cell headDirection, bool isMoving, bool isDestroyed)
-{
-    public static SnakeCollisionCache Of(SnakeMovementController snake) => new(
-        snake.SnakeId,
-        [.. Enumerable.Range(0, snake.snakeData.spheres.Count).Select(snake.RestingPositionOf)],
-        snake.Heading,
-        snake.isMoving,
-        snake.isMarkedAsDestroyed);
-}
-
 /// <summary>Looks for free snakes on a snapshot of the board, which presses in quick succession share.</summary>
 internal sealed class HintSearch(HintManager hints)
 {
-    private const float CacheExpiryTime = 0.05f;
+    private const float cacheExpiryTime = 0.05f;
     private const int MostCandidates = 3;
 
     /// <summary>After this many tests, one free snake is enough.</summary>
@@ -86,7 +74,7 @@ internal sealed class HintSearch(HintManager hints)
 
     private Dictionary<int, SnakeCollisionCache> GetSnakeCollisionCache()
     {
-        if (snakeCollisionCache.Count == 0 || Clock.Time - lastCacheUpdate > CacheExpiryTime)
+        if (snakeCollisionCache.Count == 0 || Clock.Time - lastCacheUpdate > cacheExpiryTime)
         {
             UpdateSnakeCollisionCache();
         }
@@ -110,7 +98,8 @@ internal sealed class HintSearch(HintManager hints)
         }
 
         var steps = CalculateMaxSafeMovementStepsHintOptimized(snake, entry);
-        canExitCache[entry.snakeId] = isClear = steps >= snake.ProbeSteps;
+        isClear = steps >= snake.ProbeSteps;
+        canExitCache[entry.snakeId] = isClear;
         hints.Trace($"[OPTIMIZED] Snake {entry.snakeId}: Max safe steps = {steps}/{snake.ProbeSteps}, Path clear = {isClear}");
         return isClear;
     }

@@ -44,7 +44,10 @@ internal static class NoExitText
             return;
         }
 
-        (text.AnchorMin, text.AnchorMax, text.Pivot, text.Position) = (Anchor.Left, Anchor.Right, Anchor.Center, Vector2.Zero);
+        text.AnchorMin = Anchor.Left;
+        text.AnchorMax = Anchor.Right;
+        text.Pivot = Anchor.Center;
+        text.Position = Vector2.Zero;
         PlayFloatingTextAnimation(text);
         hints.Trace("Started floating text animation (fade in -> float up -> fade out)");
         hints.Trace("Showed 'No Exit Snake Left' text in GameArea with floating animation");

@@ -42,52 +42,53 @@ internal sealed class LineTubes
     }
 
     /// <summary>False, with an error logged, when no tube can be built for the line.</summary>
-    public bool Draw(LineInfo line, GridSystem grid)
-    {
-        var isRed = line.IsCollisionLine;
-        var (height, radius) = isRed ? (0.02f, 1.5f * manager.lineWidth) : (0.01f, manager.lineWidth);
-        try
-        {
-            var tube = Mesh.Tube([PointOf(line.StartPos), PointOf(line.EndPos)], radius);
-            var made = new SceneObject($"{(isRed ? RedPrefix : GreyPrefix)}Snake_{line.SnakeId}", referenceLinesParent);
-            made.Add(new MeshRenderer(tube, isRed ? collisionLineMaterial : referenceLineMaterial));
-            (isRed ? collisionLineObjects : referenceLineObjects).Add(made);
-            return true;
-        }
-        catch (ArgumentException failure)
-        {
-            var kind = isRed ? "collision line" : "line";
-            DebugLogger.LogError(
-                $"[ReferenceLineManager] Failed to create {kind} renderer for snake {line.SnakeId}: {failure.Message}");
-            return false;
-        }
-
-        Vector3 PointOf(Cell cell) => grid.GridToWorldPosition(cell) with { Y = height };
-    }
+    public bool Draw(LineInfo line, GridSystem grid) =>
+        line.isCollisionLine ? CreateCollisionLineRenderer(line, grid) : CreateLineRenderer(line, grid);
 
     public void RemoveCollisionLine(int snakeId) =>
-        Remove(collisionLineObjects, line => line.Name == $"{RedPrefix}Snake_{snakeId}");
+        collisionLineObjects.DestroyAll(line => line.Name == $"{RedPrefix}Snake_{snakeId}");
 
-    public void ClearCollisionLines() => Remove(collisionLineObjects, _ => true);
+    public void ClearCollisionLines() => collisionLineObjects.DestroyAll();
 
     public void Clear()
     {
-        Remove(referenceLineObjects, _ => true);
+        referenceLineObjects.DestroyAll();
         ClearCollisionLines();
         ClearOrphanedLineObjects();
     }
 
-    private static void Remove(List<SceneObject> lines, Predicate<SceneObject> test)
+    private static Mesh Tube(LineInfo line, GridSystem grid, float height, float radius)
     {
-        lines.FindAll(test).ForEach(line => line.Destroy());
-        lines.RemoveAll(test);
+        return Mesh.Tube([PointOf(line.startPos), PointOf(line.endPos)], radius);
+
+        Vector3 PointOf(Cell cell) => grid.GridToWorldPosition(cell) with { Y = height };
     }
+
+    private bool CreateLineRenderer(LineInfo line, GridSystem grid) => Failsafe.Run(
+        () =>
+        {
+            var tube = Tube(line, grid, height: 0.01f, manager.lineWidth);
+            referenceLineObjects.Add(Show(tube, $"{GreyPrefix}Snake_{line.snakeId}", referenceLineMaterial));
+        },
+        $"[ReferenceLineManager] Failed to create line renderer for snake {line.snakeId}");
+
+    /// <summary>Higher and wider than a grey line, which it covers.</summary>
+    private bool CreateCollisionLineRenderer(LineInfo line, GridSystem grid) => Failsafe.Run(
+        () =>
+        {
+            var tube = Tube(line, grid, height: 0.02f, 1.5f * manager.lineWidth);
+            collisionLineObjects.Add(Show(tube, $"{RedPrefix}Snake_{line.snakeId}", collisionLineMaterial));
+        },
+        $"[ReferenceLineManager] Failed to create collision line renderer for snake {line.snakeId}");
+
+    private SceneObject Show(Mesh tube, string name, Material material) =>
+        new SceneObject(name, referenceLinesParent).Add(new MeshRenderer(tube, material)).Owner;
 
     private void ClearOrphanedLineObjects()
     {
         foreach (var holder in FindHolders())
         {
-            Remove(holder.Subtree(), node => node.Name.Contains(GreyPrefix) || node.Name.Contains(RedPrefix));
+            holder.Subtree().DestroyAll(node => node.Name.Contains(GreyPrefix) || node.Name.Contains(RedPrefix));
         }
     }
 

@@ -173,7 +173,8 @@ public sealed class ReferenceLineManager : Component
 
     private void Require<T>(ref T? peer) where T : Component
     {
-        if ((peer ??= Owner.GetOrFind<T>()) is null)
+        peer ??= Owner.GetOrFind<T>();
+        if (peer is null)
         {
             DebugLogger.LogError($"ReferenceLineManager requires a {typeof(T).Name} component!");
         }
@@ -241,14 +242,13 @@ public sealed class ReferenceLineManager : Component
     {
         Trace($"Showing collision feedback lines for snake {snake.snakeId}");
         tubes.RemoveCollisionLine(snake.snakeId);
-        if (!referenceLinesVisible || tubes.Draw(LineInfo.Of(snake, lineLength, isCollisionLine: true), grid))
-        {
-            snakesWithCollisions.Add(snake.snakeId);
-        }
-        else
+        if (referenceLinesVisible && !tubes.Draw(LineInfo.Of(snake, lineLength, isCollisionLine: true), grid))
         {
             Trace($"Failed to create collision line object for snake {snake.snakeId}", DebugLogger.LogError);
+            return;
         }
+
+        snakesWithCollisions.Add(snake.snakeId);
     }
 
     private void Trace(string message, Action<string>? write = null)

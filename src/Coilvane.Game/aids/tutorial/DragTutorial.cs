@@ -9,10 +9,16 @@ internal sealed class DragTutorial(TutorialManager manager) : TutorialSequence(m
 
     protected override void Restrict(CameraController camera) => camera.EnableDragTutorialMode();
 
-    protected override string? TryShow()
+    protected override IEnumerable<Wait> Teach()
     {
         Manager.Hand.CreateTutorialDragHand();
+        ShowText();
+        yield return WaitForDragGesture();
+    }
+
+    private Wait WaitForDragGesture()
+    {
         CameraController.OnCameraDragStarted.Listen(this, () => Learn("Camera drag gesture detected - ending drag tutorial!"));
-        return null;
+        return Wait.Until(() => IsLearnt);
     }
 }

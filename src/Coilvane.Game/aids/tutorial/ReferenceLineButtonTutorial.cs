@@ -5,45 +5,40 @@ namespace Coilvane.TutorialSystem;
 /// <summary>Points at the toggle of the reference lines. Whatever switches the lines ends it.</summary>
 internal sealed class ReferenceLineButtonTutorial(TutorialManager manager) : TutorialSequence(manager)
 {
-    private ReferenceLineToggleButton? toggle;
-    private bool wereLinesOn;
-
-    protected override IEnumerable<Wait> Prepare()
+    protected override IEnumerable<Wait> Teach()
     {
-        toggle = World.Find<ReferenceLineToggleButton>();
-        if (toggle is not null)
+        if (World.Find<ReferenceLineToggleButton>() is not { } toggle)
         {
-            toggle.ForceVisible();
-            yield return Wait.Frame;
-        }
-    }
-
-    protected override string? TryShow()
-    {
-        if (!toggle.IsAlive())
-        {
-            return "ReferenceLineToggleButton not found with any search method!";
+            TutorialManager.Error("ReferenceLineToggleButton not found with any search method!");
+            yield break;
         }
 
+        toggle.ForceVisible();
+        yield return Wait.Frame;
         if (!toggle.Owner.IsActiveInScene)
         {
-            return "ReferenceLineToggleButton is not active after visibility update!";
+            TutorialManager.Error("ReferenceLineToggleButton is not active after visibility update!");
+            yield break;
         }
 
-        if (GetReferenceLineButtonPosition() == Vector2.Zero)
+        if (GetReferenceLineButtonPosition(toggle) == Vector2.Zero)
         {
-            return "Could not get reference line button position!";
+            TutorialManager.Error("Could not get reference line button position!");
+            yield break;
         }
 
-        Manager.Hand.CreateTutorialReferenceButtonHand(GetReferenceLineButtonPosition);
-        wereLinesOn = toggle.isReferenceLinesEnabled;
-        return null;
+        Manager.Hand.CreateTutorialReferenceButtonHand(() => GetReferenceLineButtonPosition(toggle));
+        ShowText();
+        yield return WaitForReferenceLineButtonTap(toggle);
+        Learn("Reference line button was clicked - ending tutorial!");
     }
 
-    protected override string? Poll() =>
-        toggle.IsAlive() && toggle.isReferenceLinesEnabled != wereLinesOn
-            ? "Reference line button was clicked - ending tutorial!"
-            : null;
+    private static Wait WaitForReferenceLineButtonTap(ReferenceLineToggleButton toggle)
+    {
+        var wereLinesOn = toggle.isReferenceLinesEnabled;
+        return Wait.Until(() => toggle.isReferenceLinesEnabled != wereLinesOn);
+    }
 
-    private Vector2 GetReferenceLineButtonPosition() => toggle?.Owner.Get<Button>()?.Widget.ScreenBounds.Center ?? Vector2.Zero;
+    private static Vector2 GetReferenceLineButtonPosition(ReferenceLineToggleButton toggle) =>
+        toggle.Owner.Get<Button>()?.Widget.ScreenBounds.Center ?? Vector2.Zero;
 }

@@ -6,21 +6,29 @@ namespace Coilvane.TutorialSystem;
 /// <summary>Points at a snake that is free to go. A tap on any snake ends it.</summary>
 internal sealed class SnakeTapTutorial(TutorialManager manager) : TutorialSequence(manager)
 {
-    protected override string? TryShow()
+    protected override IEnumerable<Wait> Teach()
     {
         if (World.Find<SnakeGenerator>() is not { } generator)
         {
-            return "SnakeGenerator not found!";
+            TutorialManager.Error("SnakeGenerator not found!");
+            yield break;
         }
 
         if (FindValidTutorialSnake(generator) is not { } snake)
         {
-            return "No valid snakes found that can be released!";
+            TutorialManager.Error("No valid snakes found that can be released!");
+            yield break;
         }
 
         Manager.Hand.CreateTutorialHand(GetSnakeThirdSegmentPosition(snake));
+        ShowText();
+        yield return WaitForSnakeTap();
+    }
+
+    private Wait WaitForSnakeTap()
+    {
         InputManager.OnSnakeClicked.Listen(this, _ => Learn("Any snake was clicked - ending tutorial!"));
-        return null;
+        return Wait.Until(() => IsLearnt);
     }
 
     private SnakeGenerator.Snake? FindValidTutorialSnake(SnakeGenerator generator)
@@ -47,10 +55,11 @@ internal sealed class SnakeTapTutorial(TutorialManager manager) : TutorialSequen
         return free.snakeData;
     }
 
-    private Vector3 GetSnakeThirdSegmentPosition(SnakeGenerator.Snake snake) =>
-        (snake.spheres.ElementAtOrDefault(2).OrNull() ?? snake.spheres.FindLast(piece => piece.IsAlive())) is { } piece
-            ? GetMeshCenterPosition(piece)
-            : Vector3.Zero;
+    private Vector3 GetSnakeThirdSegmentPosition(SnakeGenerator.Snake snake)
+    {
+        var piece = snake.spheres.ElementAtOrDefault(2).OrNull() ?? snake.spheres.FindLast(each => each.IsAlive());
+        return piece is null ? Vector3.Zero : GetMeshCenterPosition(piece);
+    }
 
     private Vector3 GetMeshCenterPosition(SceneObject piece)
     {

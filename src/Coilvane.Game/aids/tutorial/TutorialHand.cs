@@ -25,12 +25,13 @@ internal sealed class TutorialHand(TutorialManager manager)
             return;
         }
 
-        if (Create(manager.tutorialHandTemplate ??= ResourceStore.Load<Template>(TapPath), TapPath) is not { } hand)
+        manager.tutorialHandTemplate ??= ResourceStore.Load<Template>(TapPath);
+        if (Create(manager.tutorialHandTemplate, TapPath) is not { } hand)
         {
             return;
         }
 
-        var fingerTip = hand.Child("FingerTip") ?? hand.Subtree(includeInactive: true).Find(node => node.Name == "FingerTip");
+        var fingerTip = hand.Child("FingerTip") ?? FindChildRecursive(hand, "FingerTip");
         if (fingerTip is null)
         {
             TutorialManager.Warn("FingerTip child not found! Positioning tutorial hand at center instead.");
@@ -93,6 +94,9 @@ internal sealed class TutorialHand(TutorialManager manager)
         }
     }
 
+    private static SceneObject? FindChildRecursive(SceneObject parent, string name) =>
+        parent.Subtree(includeInactive: true).Find(node => node != parent && node.Name == name);
+
     private static FrameAnimation? AnimationOf(SceneObject hand)
     {
         var animation = hand.Get<FrameAnimation>();
@@ -111,7 +115,8 @@ internal sealed class TutorialHand(TutorialManager manager)
             TutorialManager.Error($"Tutorial hand template not found at {path}");
         }
 
-        return Shown = template?.Instantiate(manager.tutorialCanvas?.Owner);
+        Shown = template?.Instantiate(manager.tutorialCanvas?.Owner);
+        return Shown;
     }
 
     // The board camera looks straight down, so the ground under it is the middle of the screen.

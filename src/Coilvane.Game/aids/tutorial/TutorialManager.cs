@@ -65,7 +65,11 @@ public sealed class TutorialManager : Component
     /// <summary>Marks the tutorial that usually runs at this level as done, and takes the hand and the text away.</summary>
     public void CompleteTutorial(int levelNumber)
     {
-        Save(Array.Find(Tutorial.All, tutorial => tutorial.UsualLevel == levelNumber));
+        if (Array.Find(Tutorial.All, tutorial => tutorial.UsualLevel == levelNumber) is { } done)
+        {
+            Save(done);
+        }
+
         Hand.DestroyTutorialHand();
         Text.DestroyTutorialText();
         OnTutorialCompleted.Raise();
@@ -144,10 +148,11 @@ public sealed class TutorialManager : Component
 
     private TutorialData? EntryOf(Tutorial tutorial) => tutorialConfig is null ? null : tutorial.Entry(tutorialConfig);
 
-    private Tutorial? DueAt(int levelNumber) =>
-        Array.Find(Tutorial.All, tutorial => EntryOf(tutorial)?.level == levelNumber) is { } first
-        && playerDataService is not null
-        && first.IsDue(playerDataService) ? first : null;
+    private Tutorial? DueAt(int levelNumber)
+    {
+        var first = Array.Find(Tutorial.All, tutorial => EntryOf(tutorial)?.level == levelNumber);
+        return first is not null && playerDataService is not null && first.IsDue(playerDataService) ? first : null;
+    }
 
     private void Show(Tutorial tutorial)
     {
@@ -163,17 +168,20 @@ public sealed class TutorialManager : Component
 
     private void Finish(Tutorial tutorial, bool isLearnt)
     {
-        Save(isLearnt ? tutorial : null);
-        EndSequence();
-        if (isLearnt)
+        if (!isLearnt)
         {
-            OnTutorialCompleted.Raise();
+            EndSequence();
+            return;
         }
+
+        Save(tutorial);
+        EndSequence();
+        OnTutorialCompleted.Raise();
     }
 
-    private void Save(Tutorial? done)
+    private void Save(Tutorial done)
     {
-        if (done is not null && playerDataService is not null)
+        if (playerDataService is not null)
         {
             done.SetCompleted(playerDataService);
             Trace($"{done.Name} tutorial completed and saved");

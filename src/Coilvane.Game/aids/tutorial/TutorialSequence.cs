@@ -11,34 +11,18 @@ internal abstract class TutorialSequence(TutorialManager manager) : Component
     private const float LongestIntro = 10;
     private const float SettlingTime = 0.5f;
 
-    private bool isLearnt;
+    private string? text;
 
     public virtual bool BlocksTaps => false;
 
     protected TutorialManager Manager => manager;
 
+    protected bool IsLearnt { get; private set; }
+
     /// <param name="ended">Told whether the player made the gesture, or there was nothing to point at.</param>
-    public void Begin(string? text, Action<bool> ended) => StartRoutine(Run(text, ended));
-
-    protected virtual void Restrict(CameraController camera) => camera.EnableTutorialMode();
-
-    /// <summary>Whatever must happen before the hand can be placed.</summary>
-    protected virtual IEnumerable<Wait> Prepare() => [];
-
-    /// <summary>Shows the hand and starts watching for the gesture. Answers the reason when it cannot.</summary>
-    protected abstract string? TryShow();
-
-    /// <summary>For a gesture that raises no event: asked once a frame, it answers what it saw.</summary>
-    protected virtual string? Poll() => null;
-
-    protected void Learn(string observation)
+    public void Begin(string? instruction, Action<bool> ended)
     {
-        isLearnt = true;
-        manager.Trace(observation);
-    }
-
-    private IEnumerator<Wait> Run(string? text, Action<bool> ended)
-    {
+        text = instruction;
         manager.Trace($"{GetType().Name} sequence started");
         if (manager.cameraController.OrNull() is { } camera)
         {
@@ -50,7 +34,26 @@ internal abstract class TutorialSequence(TutorialManager manager) : Component
             manager.inputManager.OrNull()?.BlockInputForTutorial();
         }
 
-        var (hasIntroEnded, deadline) = (false, Clock.Time + LongestIntro);
+        StartRoutine(Run(ended));
+    }
+
+    protected virtual void Restrict(CameraController camera) => camera.EnableTutorialMode();
+
+    /// <summary>Shows the hand and the text and waits for the gesture, or ends early with an error.</summary>
+    protected abstract IEnumerable<Wait> Teach();
+
+    protected void ShowText() => manager.Text.CreateTutorialText(text);
+
+    protected void Learn(string observation)
+    {
+        IsLearnt = true;
+        manager.Trace(observation);
+    }
+
+    private IEnumerator<Wait> Run(Action<bool> ended)
+    {
+        var hasIntroEnded = false;
+        var deadline = Clock.Time + LongestIntro;
         CameraController.OnCameraAnimationCompleted.Listen(this, () => hasIntroEnded = true);
         yield return Wait.Until(() => hasIntroEnded || Clock.Time >= deadline);
         if (!hasIntroEnded)
@@ -59,30 +62,11 @@ internal abstract class TutorialSequence(TutorialManager manager) : Component
         }
 
         yield return Wait.Seconds(SettlingTime);
-        foreach (var wait in Prepare())
+        foreach (var wait in Teach())
         {
             yield return wait;
         }
 
-        if (TryShow() is { } obstacle)
-        {
-            TutorialManager.Error(obstacle);
-            ended(false);
-            yield break;
-        }
-
-        manager.Text.CreateTutorialText(text);
-        yield return Wait.Until(HasSeenGesture);
-        ended(true);
-    }
-
-    private bool HasSeenGesture()
-    {
-        if (!isLearnt && Poll() is { } observation)
-        {
-            Learn(observation);
-        }
-
-        return isLearnt;
+        ended(IsLearnt);
     }
 }

@@ -12,19 +12,24 @@ internal sealed class TutorialText(TutorialManager manager)
         if (string.IsNullOrEmpty(text))
         {
             TutorialManager.Warn("Tutorial text is empty!");
+            return;
         }
-        else if ((manager.tutorialTextTemplate ??= ResourceStore.Load<Template>(Path)) is not { } template)
+
+        manager.tutorialTextTemplate ??= ResourceStore.Load<Template>(Path);
+        if (manager.tutorialTextTemplate is not { } template)
         {
             TutorialManager.Error($"Tutorial text template not found at {Path}");
+            return;
         }
-        else if (GameArea.FindGameAreaTransform() is not { } area)
+
+        if (GameArea.FindGameAreaTransform() is not { } area)
         {
             TutorialManager.Error("Could not find GameArea in UI Canvas > Vertical Layout > GameArea hierarchy!");
+            return;
         }
-        else
-        {
-            Write(Shown = template.Instantiate(area), text);
-        }
+
+        Shown = template.Instantiate(area);
+        Write(Shown, text);
     }
 
     public void DestroyTutorialText()

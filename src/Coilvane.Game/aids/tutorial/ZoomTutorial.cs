@@ -9,12 +9,20 @@ internal sealed class ZoomTutorial(TutorialManager manager) : TutorialSequence(m
 
     protected override void Restrict(CameraController camera) => camera.EnableZoomTutorialMode();
 
-    protected override string? TryShow()
+    protected override IEnumerable<Wait> Teach()
     {
         Manager.Hand.CreateTutorialPinchHand();
-        CameraController.OnCameraPinchStarted.Listen(this, () => Learn("Mobile pinch gesture detected - ending zoom tutorial!"));
-        return null;
+        ShowText();
+        yield return WaitForPinchGesture();
+        if (!IsLearnt)
+        {
+            Learn("Mouse wheel zoom detected - ending zoom tutorial!");
+        }
     }
 
-    protected override string? Poll() => ZoomGesture.IsWheelTurning ? "Mouse wheel zoom detected - ending zoom tutorial!" : null;
+    private Wait WaitForPinchGesture()
+    {
+        CameraController.OnCameraPinchStarted.Listen(this, () => Learn("Mobile pinch gesture detected - ending zoom tutorial!"));
+        return Wait.Until(() => IsLearnt || ZoomGesture.IsWheelTurning);
+    }
 }

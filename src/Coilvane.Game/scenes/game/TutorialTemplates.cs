@@ -7,6 +7,8 @@ internal static class TutorialTemplates
 {
     private const float HandWidth = 260;
 
+    // One line high, which is all the room there is between the hearts and a board that fills the window's height.
+    private static readonly SlabShape signShape = new(960, 120, SlabStyle.Round, Lip: 8);
     private static readonly Vector2 fingerTip = new(0.375f, 0.9625f);
 
     public static void Provide()
@@ -66,12 +68,11 @@ internal static class TutorialTemplates
 
     private static void Sign(SceneObject root)
     {
-        root.Widget.Sized(960, 160).FromTop(0, 85);
-        root.AddSlab("Background", Theme.Navy, new SlabShape(960, 160, Radius: 56, Lip: 8));
-        root.AddLabel("Text", "", new TextStyle(Theme.Body) { Wraps = true }, Theme.Paper).Filling(new Insets(225, 4, 65, 14));
-        root.AddPicture("Mascot", "mascot_curious", 220).Pinned(Anchor.Left, 90, 18).Swaying(3, 2.5f);
-        root.Transform.LocalScale = new Vector3(0.8f);
-        root.Transform.TweenScale(1, 0.35f).WithEase(Ease.OutBack);
+        root.Widget.Sized(signShape.Width, signShape.Height).FromTop(0, 0).PoppingIn(from: 0.8f);
+        root.Add<SignPlace>();
+        root.AddSlab("Background", Theme.Navy, signShape);
+        root.AddLabel("Text", "", new TextStyle(52), Theme.Paper).Filling(new Insets(170, 0, 56, signShape.Lip));
+        root.AddPicture("Mascot", "mascot_curious", 170).Pinned(Anchor.Left, 70, 18).Swaying(3, 2.5f);
     }
 
     private static Picture AddRing(SceneObject root) => root.AddPicture("Ring", "tap_ring", 240, Theme.Blue.Bottom);
@@ -94,5 +95,20 @@ internal static class TutorialTemplates
     {
         ring.Transform.LocalScale = new Vector3(float.Lerp(0.25f, 1, Ease.OutQuad.At(progress)));
         ring.Alpha = progress < 0 ? 0 : 1 - Ease.InQuad.At(progress);
+    }
+
+    /// <summary>Hangs the sign just under the hearts, or under the corner buttons in a window too narrow to pass them.</summary>
+    private sealed class SignPlace : WidgetPart
+    {
+        private const float UnderHearts = -44;
+        private const float UnderButtons = -104;
+
+        protected override void OnCreated() => OnFrame();
+
+        protected override void OnFrame()
+        {
+            var room = Owner.Parent!.Widget.Width - 2 * (Theme.ScreenMargin + Theme.IconButton.Width);
+            Widget.Position = new Vector2(0, room > Widget.Width ? UnderHearts : UnderButtons);
+        }
     }
 }

@@ -145,16 +145,19 @@ public sealed class HintButtonController : Component
             return;
         }
 
-        if ((magnifierImage ??= hintButton.Owner.Child("Magnifier")?.Transform) is null)
+        magnifierImage ??= hintButton.Owner.Child("Magnifier")?.Transform;
+        if (magnifierImage is null)
         {
             DebugLogger.LogWarning("HintButtonController: Magnifier image not found! Animation will be disabled.");
         }
 
-        if ((coilvaneManager = World.Find<CoilvaneManager>()) is null)
+        coilvaneManager = World.Find<CoilvaneManager>();
+        hintManager = coilvaneManager?.hintManager;
+        if (coilvaneManager is null)
         {
             DebugLogger.LogError("HintButtonController: CoilvaneManager not found!");
         }
-        else if ((hintManager = coilvaneManager.hintManager) is null)
+        else if (hintManager is null)
         {
             DebugLogger.LogWarning("HintButtonController: HintManager not initialized yet in CoilvaneManager");
         }
@@ -190,12 +193,16 @@ public sealed class HintButtonController : Component
     private void SpendSavedHint(PlayerDataService player)
     {
         Trace("Using saved hints system");
-        var wasShown = ShowHint(purpose: "");
-        if (wasShown is false)
+        if (RequireHintManager() is not { } hints)
+        {
+            return;
+        }
+
+        if (!hints.ShowHint())
         {
             Trace("No exit snakes available - hint not consumed");
         }
-        else if (wasShown is true && player.UseHint())
+        else if (player.UseHint())
         {
             Trace("Hint consumed from player inventory");
             UpdateHintCountDisplay();
@@ -222,8 +229,9 @@ public sealed class HintButtonController : Component
 
         Trace("Rewarded ad not available - loading ad and showing hint directly as fallback", DebugLogger.LogWarning);
         Rewarded?.LoadAd();
-        if (ShowHint(" for fallback hint") is { } wasShown)
+        if (RequireHintManager(" for fallback hint") is { } hints)
         {
+            var wasShown = hints.ShowHint();
             Trace($"Fallback hint - was used: {wasShown}");
         }
     }
@@ -232,8 +240,9 @@ public sealed class HintButtonController : Component
     {
         Trace("Rewarded ad completed successfully - showing hint");
         StopAwaitingAdvert();
-        if (ShowHint(" for rewarded ad hint") is { } wasShown)
+        if (RequireHintManager(" for rewarded ad hint") is { } hints)
         {
+            var wasShown = hints.ShowHint();
             Trace($"Rewarded ad hint - was used: {wasShown}");
         }
     }
@@ -251,8 +260,7 @@ public sealed class HintButtonController : Component
         Rewarded?.OnAdRewardedFailed.Remove(OnRewardedAdFailed);
     }
 
-    /// <summary>Whether a snake was pointed out, or null when there is no hint manager to ask.</summary>
-    private bool? ShowHint(string purpose)
+    private HintManager? RequireHintManager(string purpose = "")
     {
         hintManager = hintManager.OrNull() ?? coilvaneManager?.hintManager.OrNull();
         if (hintManager is null)
@@ -260,7 +268,7 @@ public sealed class HintButtonController : Component
             DebugLogger.LogError($"HintButtonController: HintManager not available{purpose}!");
         }
 
-        return hintManager?.ShowHint();
+        return hintManager;
     }
 
     private Widget? BeginHiding()

@@ -9,9 +9,9 @@ internal sealed class MagnifierNudge(HintButtonController button)
 
     private Routine? inactivityTimerRoutine;
 
-    private string AnimationId => $"HintButtonMagnifier_{button.InstanceId}";
+    private string animationId => $"HintButtonMagnifier_{button.InstanceId}";
 
-    private string[] TweenIds => [AnimationId, $"{AnimationId}_Reset", $"{AnimationId}_ResetRotation"];
+    private string[] TweenIds => [animationId, $"{animationId}_Reset", $"{animationId}_ResetRotation"];
 
     public void StartMagnifierAnimation()
     {
@@ -39,8 +39,8 @@ internal sealed class MagnifierNudge(HintButtonController button)
         }
 
         KillTweens();
-        button.magnifierImage?.TweenLocalPosition(Vector3.Zero, ResetSeconds).WithId($"{AnimationId}_Reset");
-        button.magnifierImage?.TweenRotation(Quaternion.Identity, ResetSeconds).WithId($"{AnimationId}_ResetRotation");
+        button.magnifierImage?.TweenLocalPosition(Vector3.Zero, ResetSeconds).WithId($"{animationId}_Reset");
+        button.magnifierImage?.TweenRotation(Quaternion.Identity, ResetSeconds).WithId($"{animationId}_ResetRotation");
         button.Trace("Magnifier animation system stopped");
     }
 
@@ -73,7 +73,7 @@ internal sealed class MagnifierNudge(HintButtonController button)
 
     private void PlaySingleMagnifierAnimation(Transform icon)
     {
-        Tweens.Kill(AnimationId);
+        Tweens.Kill(animationId);
         var (rest, upright) = (icon.LocalPosition, icon.LocalRotation);
         var (beat, ease) = (button.magnifierAnimationDuration / 8, button.magnifierAnimationEase);
         var raised = rest + Vector3.UnitY * button.magnifierMoveUpDistance;
@@ -85,6 +85,6 @@ internal sealed class MagnifierNudge(HintButtonController button)
 
         nudge.Then(icon.TweenLocalPosition(rest, 3 * beat).WithEase(ease))
             .With(icon.TweenRotation(upright, 3 * beat).WithEase(ease))
-            .WithId(AnimationId);
+            .WithId(animationId);
     }
 }

@@ -81,11 +81,15 @@ public sealed class ReferenceLineToggleButton : AnimatedButton
     /// <param name="levelNumber">The player's level, or -1 for a daily challenge.</param>
     public void UpdateButtonVisibility(int levelNumber)
     {
-        if (toggleButton?.Owner.SetActive(levelNumber >= REFERENCE_LINE_BUTTON_UNLOCK_LEVEL) is { IsActive: var isVisible })
+        if (toggleButton is null)
         {
-            Trace($"Button visibility updated - Level: {levelNumber}, Visible: {isVisible}, "
-                + $"Unlock Level: {REFERENCE_LINE_BUTTON_UNLOCK_LEVEL}");
+            return;
         }
+
+        var isVisible = levelNumber >= REFERENCE_LINE_BUTTON_UNLOCK_LEVEL;
+        toggleButton.Owner.SetActive(isVisible);
+        Trace($"Button visibility updated - Level: {levelNumber}, Visible: {isVisible}, "
+            + $"Unlock Level: {REFERENCE_LINE_BUTTON_UNLOCK_LEVEL}");
     }
 
     /// <summary>Shows the button whatever the level, until the next load.</summary>
@@ -120,7 +124,13 @@ public sealed class ReferenceLineToggleButton : AnimatedButton
     private void FindPeers()
     {
         buttonText ??= Owner.GetInChildren<Label>();
-        if (autoFindReferenceLineManager && (referenceLineManager ??= World.Find<ReferenceLineManager>()) is null)
+        if (!autoFindReferenceLineManager)
+        {
+            return;
+        }
+
+        referenceLineManager ??= World.Find<ReferenceLineManager>();
+        if (referenceLineManager is null)
         {
             DebugLogger.LogError("[ReferenceLineToggleButton] ReferenceLineManager not found! "
                 + "Please assign one or add ReferenceLineManager to the scene.");
