@@ -22,7 +22,7 @@ internal static class FailPopupLook
         var message = card.AddLabel("Message", "", new TextStyle(54) { Wraps = true }, Theme.Ink).Sized(740, 170);
         root.Add(new LevelFailPopup
         {
-            canvasGroup = root.Add(new WidgetGroup { BlocksWheel = true }),
+            canvasGroup = root.Add<WidgetGroup>(),
             shadow = shadow.Owner,
             popupMainPanel = panel,
             levelFailText = message.FromTop(0, 460),

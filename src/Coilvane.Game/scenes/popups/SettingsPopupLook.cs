@@ -18,7 +18,7 @@ internal static class SettingsPopupLook
         var slim = Theme.WideButton with { Height = 150, Radius = 54 };
         root.Add(new SettingsPopup
         {
-            canvasGroup = root.Add(new WidgetGroup { BlocksWheel = true }),
+            canvasGroup = root.Add<WidgetGroup>(),
             shadow = shadow.Owner,
             popupMainPanel = panel.Widget,
             closeButton = card.AddIconButton("Close", "icon_close", Theme.Red, Theme.RoundButton).FromTop(430, 40),

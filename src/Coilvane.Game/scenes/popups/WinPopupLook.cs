@@ -28,7 +28,7 @@ internal static class WinPopupLook
 
         root.Add(new LevelWinPopup
         {
-            canvasGroup = root.Add(new WidgetGroup { BlocksWheel = true }),
+            canvasGroup = root.Add<WidgetGroup>(),
             shadow = shadow.Owner,
             popupMainPanel = panel,
             levelWinText = title.Sized(690, 116).At(0, 14),
