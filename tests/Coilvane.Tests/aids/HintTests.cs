@@ -58,6 +58,19 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void No_hint_is_spent_on_a_snake_that_was_sent_off_an_instant_before()
+    {
+        using var game = TestGame.Playing(Boards.TwoFree, WithHints(2));
+        game.FrameRate = 240;
+        var other = 1 - game.Seconds(0.1).PressHint().Hints.GetCurrentHintSnake()!.SnakeId;
+
+        game.Tap(other).PressHint();
+
+        Assert.Equal([$"HintLine_Snake_{1 - other}"], game.BoardLines);
+        Assert.Equal(1, game.Saved.hintAmount);
+    }
+
+    [Fact]
     public void A_hint_flies_to_its_snake_and_marks_it_until_that_snake_is_tapped()
     {
         using var game = TestGame.Playing(Boards.TwoFree, WithHints(2));

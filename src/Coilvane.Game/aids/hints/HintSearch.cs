@@ -28,7 +28,8 @@ internal sealed class HintSearch(HintManager hints)
                 break;
             }
 
-            if (snapshot.GetValueOrDefault(snake.SnakeId) is not { isMoving: false, isDestroyed: false } entry)
+            // A snake can be sent off while the snapshot still shows it at rest.
+            if (snake.isMoving || snapshot.GetValueOrDefault(snake.SnakeId) is not { isMoving: false, isDestroyed: false } entry)
             {
                 continue;
             }
