@@ -12,6 +12,7 @@ try
 
     var (bare, whole) = rig.TimeBusyFrames(largeLevel, movingSnakes: 10);
     var (large, middling) = (rig.TimeIdleFrame(largeLevel), rig.TimeIdleFrame(middlingLevel));
+    var growth = large.PerPiece / middling.PerPiece;
     var tap = rig.TimeTapOnLongestSnake(largeLevel);
     var load = rig.TimeLoad(largeLevel);
     var garbage = rig.BytesPerIdleFrame(largeLevel);
@@ -20,7 +21,7 @@ try
     Console.WriteLine($"Level {largeLevel} at {Display.Width} x {Display.Height} on {rig.GraphicsName}; medians.");
     Console.WriteLine($"The bare drawing takes {bare:F2} ms for {rig.Shapes} shapes in {rig.DrawCalls} draw calls.\n");
     Report("Whole frame, ten snakes moving / bare", whole / bare, 2, $"{whole:F2} ms");
-    Report($"Headless frame per piece / level {middlingLevel}'s", large.PerPiece / middling.PerPiece, 1.5, $"{large}; {middling}");
+    Report($"Headless frame per piece / level {middlingLevel}'s", growth, 1.5, $"{large}; {middling}");
     Report("Tap on the longest snake / bare", tap / bare, 1, $"{tap:F2} ms");
     Report("Loading the level / bare", load / bare, 25, $"{load:F1} ms");
     Report("Bytes allocated in an idle frame", garbage, 1024);

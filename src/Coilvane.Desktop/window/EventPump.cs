@@ -36,7 +36,8 @@ internal sealed unsafe class EventPump(GameWindow window, Runtime runtime)
             case SDL_EVENT_MOUSE_MOTION:
                 Input.MoveMouse(window.ToScreen(happened.motion.x, happened.motion.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 isButtonHeld = happened.button.down;
                 Input.MoveMouse(window.ToScreen(happened.button.x, happened.button.y));
                 Input.SetMouseButton(isButtonHeld);
@@ -69,7 +70,9 @@ internal sealed unsafe class EventPump(GameWindow window, Runtime runtime)
     {
         switch (type)
         {
-            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+            case SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+            case SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                 window.DescribeDisplay();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:

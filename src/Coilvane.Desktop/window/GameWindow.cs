@@ -39,7 +39,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         var (width, height) = size ?? SizeForDisplay();
         window = SDL_CreateWindow("Coilvane", width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            (SDL_WindowFlags)(SDL_WINDOW_OPENGL | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY));
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
         {

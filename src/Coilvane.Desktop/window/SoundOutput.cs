@@ -18,9 +18,10 @@ internal sealed unsafe class SoundOutput : IDisposable
     {
         this.mixer = mixer;
         handle = new GCHandle<AudioMixer>(mixer);
+        var token = GCHandle<AudioMixer>.ToIntPtr(handle);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioMixer.SampleRate };
         stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, GCHandle<AudioMixer>.ToIntPtr(handle))
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, token)
             : null;
 
         if (stream is null)

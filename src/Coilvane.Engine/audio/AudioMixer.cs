@@ -1,6 +1,6 @@
 namespace Coilvane.Engine;
 
-/// <summary>Sums everything that is sounding. The host either pulls the mix, from any thread, or lets time pass in silence.</summary>
+/// <summary>Sums everything that is sounding. The host pulls the mix, from any thread, or lets time pass in silence.</summary>
 public sealed class AudioMixer
 {
     public const int SampleRate = 44_100;

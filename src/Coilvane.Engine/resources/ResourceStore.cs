@@ -54,7 +54,8 @@ public static class ResourceStore
         {
             return decode(file);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
+        catch (Exception failure)
+            when (failure is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
         {
             Log.Error($"[ResourceStore] Cannot read {file}: {failure.Message}");
             return null;

@@ -30,9 +30,6 @@ public readonly struct Wait
 
     /// <summary>Until the first later frame in which the condition holds.</summary>
     public static Wait Until(Func<bool> condition) => new(RoutinePhase.Frame, condition: condition);
-
-    /// <summary>Until another routine has ended.</summary>
-    public static Wait For(Routine other) => Until(() => !other.IsRunning);
 }
 
 internal enum RoutinePhase

@@ -1,6 +1,6 @@
 namespace Coilvane.Engine;
 
-/// <summary>Tweens, waits and calls on one time line. It dies as soon as the target of any member is destroyed.</summary>
+/// <summary>Tweens and waits on one time line. It dies as soon as the target of any member is destroyed.</summary>
 public sealed class Sequence : Tween
 {
     private readonly List<(double Start, Tween Tween)> members = [];
@@ -24,8 +24,6 @@ public sealed class Sequence : Tween
         end += seconds;
         return this;
     }
-
-    public Sequence ThenCall(Action action) => Then(new Sequence().OnComplete(action));
 
     /// <summary>Adds a tween at a time of its own. Its delay, loops and members must already be set.</summary>
     public Sequence At(double start, Tween tween)

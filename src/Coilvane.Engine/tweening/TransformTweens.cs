@@ -16,7 +16,8 @@ public static class TransformTweens
             seconds).WithTarget(transform);
 
         public Tween TweenLocalPosition(Vector3 end, float seconds) =>
-            Tweens.To(() => transform.LocalPosition, value => transform.LocalPosition = value, end, seconds).WithTarget(transform);
+            Tweens.To(() => transform.LocalPosition, value => transform.LocalPosition = value, end, seconds)
+                .WithTarget(transform);
 
         public Tween TweenScale(Vector3 end, float seconds) =>
             Tweens.To(() => transform.LocalScale, value => transform.LocalScale = value, end, seconds).WithTarget(transform);
@@ -44,17 +45,13 @@ public static class TransformTweens
 
         /// <summary>Moves along a curve in world space. With a linear ease its speed is constant.</summary>
         public Tween TweenPath(PathCurve path, float seconds) =>
-            Tweens.Of(seconds, () => path, (curve, progress) => transform.Position = curve.PointAt(progress)).WithTarget(transform);
+            Tweens.Of(seconds, () => path, (curve, progress) => transform.Position = curve.PointAt(progress))
+                .WithTarget(transform);
 
         /// <summary>Shakes around the position that it has at the start, and ends there.</summary>
-        public Tween TweenShake(Shake shake)
-        {
-            var offsets = shake.DrawOffsets();
-            return Tweens.Of(
-                shake.Duration,
-                () => transform.Position,
-                (rest, progress) => transform.Position = rest + Wobble.At(offsets, progress)).WithEase(Ease.Linear).WithTarget(transform);
-        }
+        public Tween TweenShake(Shake shake) =>
+            Wobble.Around(() => transform.Position, value => transform.Position = value, shake.DrawOffsets(), shake.Duration)
+                .WithTarget(transform);
 
         /// <summary>Swells by <paramref name="punch"/> and springs back to the scale that it had.</summary>
         /// <param name="vibrato">Swings per second.</param>
@@ -62,10 +59,8 @@ public static class TransformTweens
         public Tween TweenPunchScale(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1)
         {
             var offsets = Wobble.Punch(punch, (int)(vibrato * seconds), elasticity);
-            return Tweens.Of(
-                seconds,
-                () => transform.LocalScale,
-                (rest, progress) => transform.LocalScale = rest + Wobble.At(offsets, progress)).WithEase(Ease.Linear).WithTarget(transform);
+            return Wobble.Around(() => transform.LocalScale, value => transform.LocalScale = value, offsets, seconds)
+                .WithTarget(transform);
         }
     }
 }

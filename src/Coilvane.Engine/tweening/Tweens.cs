@@ -19,7 +19,7 @@ public static class Tweens
     public static Tween To(Func<Color> get, Action<Color> set, Color end, float seconds) =>
         Of(seconds, get, (start, progress) => set(Color.Lerp(start, end, progress)));
 
-    /// <summary>A tween of anything: <paramref name="show"/> gets what <paramref name="start"/> gave, and the eased progress.</summary>
+    /// <summary>A tween of anything: <paramref name="show"/> gets the start value and the eased progress.</summary>
     public static Tween Of<T>(float seconds, Func<T> start, Action<T, float> show) => new ValueTween<T>(seconds, start, show);
 
     public static List<Tween> WithId(string id) => Where(tween => tween.Id == id);

@@ -18,7 +18,10 @@ internal static class Wobble
     public static Vector3[] Punch(Vector3 punch, int swings, float elasticity) =>
         Through(swings, (swing, remaining) => punch * remaining * (swing % 2 == 0 ? 1 : -elasticity));
 
-    public static Vector3 At(Vector3[] offsets, float progress)
+    public static Tween Around(Func<Vector3> get, Action<Vector3> set, Vector3[] offsets, float seconds) =>
+        Tweens.Of(seconds, get, (rest, progress) => set(rest + At(offsets, progress))).WithEase(Ease.Linear);
+
+    private static Vector3 At(Vector3[] offsets, float progress)
     {
         var place = Maths.Clamp01(progress) * (offsets.Length - 1);
         var swing = Math.Min((int)place, offsets.Length - 2);

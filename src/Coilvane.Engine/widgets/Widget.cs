@@ -46,11 +46,7 @@ public class Widget : Component
     }
 
     /// <summary>The pivot in screen pixels.</summary>
-    public Vector2 ScreenPosition
-    {
-        get => ToScreen(Vector2.Zero);
-        set => Position += Parent is { } parent ? parent.ToLocal(value) - parent.ToLocal(ScreenPosition) : value - ScreenPosition;
-    }
+    public Vector2 ScreenPosition => ToScreen(Vector2.Zero);
 
     public Rect ScreenBounds => Placement.ScreenBounds;
 

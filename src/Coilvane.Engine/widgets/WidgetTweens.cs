@@ -12,9 +12,6 @@ public static class WidgetTweens
     public static Tween TweenAlpha(this Visual visual, float end, float seconds) =>
         Tweens.To(() => visual.Alpha, value => visual.Alpha = value, end, seconds).WithTarget(visual);
 
-    public static Tween TweenColor(this Visual visual, Color end, float seconds) =>
-        Tweens.To(() => visual.Color, value => visual.Color = value, end, seconds).WithTarget(visual);
-
     public static Tween TweenValue(this Slider slider, float end, float seconds) =>
         Tweens.To(() => slider.Value, value => slider.Value = value, end, seconds).WithTarget(slider);
 }

@@ -24,8 +24,8 @@ public sealed class LifeCycleTests : IDisposable
         run.Frames();
 
         Assert.Equal(
-            ["a created", "a enabled", "a first", "physics", "a frame", "routine", "tween", "end of frame", "a disabled", "a destroyed"],
-            journal);
+            "a created, a enabled, a first, physics, a frame, routine, tween, end of frame, a disabled, a destroyed",
+            string.Join(", ", journal));
     }
 
     [Fact]
@@ -36,7 +36,8 @@ public sealed class LifeCycleTests : IDisposable
 
         run.Frames();
 
-        Assert.Equal(["a first", "b first", "c first", "a frame", "b frame", "c frame"], journal.Where(line => line.Contains(" f")));
+        var steps = journal.Where(line => line.Contains(" f"));
+        Assert.Equal(["a first", "b first", "c first", "a frame", "b frame", "c frame"], steps);
     }
 
     [Fact]

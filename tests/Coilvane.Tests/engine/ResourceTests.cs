@@ -22,7 +22,9 @@ public sealed class ResourceTests : IDisposable
         run.Files.SetAsset("Blot.svg", "<svg/>");
         run.Files.SetAsset("Bend.json", "{ \"keys\": 3 }");
 
-        Assert.All(new object?[] { ResourceStore.Clip("Noise"), ResourceStore.Sprite("Blot"), ResourceStore.Data<Curve>("Bend") }, Assert.Null);
+        Assert.Null(ResourceStore.Clip("Noise"));
+        Assert.Null(ResourceStore.Sprite("Blot"));
+        Assert.Null(ResourceStore.Data<Curve>("Bend"));
         Assert.All(["Noise", "Blot", "Bend"], run.AssertError);
     }
 
@@ -52,6 +54,7 @@ public sealed class ResourceTests : IDisposable
         run.Runtime.Mixer.Mix(mix);
         Assert.Equal((true, 0, false), (mix[0] > 0.2f, mix[^1], source.IsPlaying));
 
-        static AudioClip Level(int frames) => new("Level", [.. Enumerable.Repeat(short.MaxValue, frames)], 1, AudioMixer.SampleRate);
+        static AudioClip Level(int frames) =>
+            new("Level", [.. Enumerable.Repeat(short.MaxValue, frames)], 1, AudioMixer.SampleRate);
     }
 }

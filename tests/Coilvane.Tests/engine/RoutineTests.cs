@@ -10,7 +10,8 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void A_long_frame_or_a_pause_holds_game_time_back_but_not_real_time()
     {
-        var (inGameTime, inRealTime) = (Idle.Spawn().After(Wait.Seconds(1), () => { }), Idle.Spawn().After(Wait.RealSeconds(8), () => { }));
+        var inGameTime = Idle.Spawn().After(Wait.Seconds(1), () => { });
+        var inRealTime = Idle.Spawn().After(Wait.RealSeconds(8), () => { });
 
         run.Runtime.Frame(5);
         run.Runtime.SetPaused(true);

@@ -34,7 +34,9 @@ public sealed class SpaceTests : IDisposable
     [Fact]
     public void A_ray_hits_the_nearest_box_but_not_one_that_it_starts_in_or_that_is_gone()
     {
-        var boxes = new[] { 0, 9, 5, 2, 3.5f }.Select(x => new SceneObject("Box") { Transform = { Position = new(x, 0, 0) } }).ToList();
+        var boxes = new[] { 0, 9, 5, 2, 3.5f }
+            .Select(x => new SceneObject("Box") { Transform = { Position = new(x, 0, 0) } })
+            .ToList();
         boxes.ForEach(box => box.Add<BoxCollider>());
         boxes[2].Transform.LocalScale = new Vector3(-2, 1, 1);
         boxes[3].Destroy();
@@ -51,8 +53,9 @@ public sealed class SpaceTests : IDisposable
     [Fact]
     public void A_camera_looking_down_has_east_to_the_right_and_north_up_and_survives_an_empty_window()
     {
-        var camera = new SceneObject("Camera") { Transform = { Position = new(10, 20, 10), Rotation = Rotations.Euler(90, 0, 0) } }
-            .Add(new Camera { OrthographicSize = 5 });
+        var camera = new SceneObject("Camera").Add(new Camera { OrthographicSize = 5 });
+        camera.Transform.Position = new Vector3(10, 20, 10);
+        camera.Transform.Rotation = Rotations.Euler(90, 0, 0);
         Display.Resize(200, 100);
         Display.Resize(0, 0);
 

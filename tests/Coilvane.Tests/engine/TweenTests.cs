@@ -41,20 +41,23 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_call_in_a_sequence_runs_once_a_loop_even_when_a_frame_leaps_over_it()
+    public void A_member_of_a_sequence_completes_once_a_loop_even_when_a_frame_leaps_over_it()
     {
-        new Sequence().ThenCall(() => calls.Add("a")).ThenWait(0.1f).ThenCall(() => calls.Add("b")).Looping(count: 2);
+        new Sequence().Then(Instant("a")).ThenWait(0.1f).Then(Instant("b")).Looping(count: 2);
 
         run.Seconds(1);
 
         Assert.Equal(["a", "b", "a", "b"], calls);
+
+        Tween Instant(string name) => Linear(to: 1, seconds: 0).OnComplete(() => calls.Add(name));
     }
 
     [Fact]
     public void A_kept_sequence_plays_back_to_where_it_began_at_its_time_scale()
     {
         value = 3;
-        var sequence = Reporting(new Sequence().Then(Linear(to: 5, seconds: 1)).Then(Linear(to: 9, seconds: 1))).KeptOnCompletion();
+        var sequence = Reporting(new Sequence().Then(Linear(to: 5, seconds: 1)).Then(Linear(to: 9, seconds: 1)));
+        sequence.KeptOnCompletion();
         run.Seconds(3);
 
         sequence.TimeScale = 4;
@@ -109,7 +112,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_path_keeps_its_speed_round_a_corner_and_where_its_points_crowd()
     {
-        Vector3[] points = [new(0, 0, 0), new(0.7f, 0, 0), new(0.7f, 0, 0.7f), .. Enumerable.Range(1, 100).Select(i => new Vector3(0.7f, 0, 0.7f + i * 0.007f))];
+        var crowd = Enumerable.Range(0, 101).Select(i => new Vector3(0.7f, 0, 0.7f + i * 0.007f));
+        Vector3[] points = [new(0, 0, 0), new(0.7f, 0, 0), .. crowd];
         var (path, end) = (new PathCurve(points), points[^1]);
         Array.Clear(points);
 
@@ -123,7 +127,8 @@ public sealed class TweenTests : IDisposable
         });
     }
 
-    private Tween Linear(float to, float seconds) => Tweens.To(() => value, next => value = next, to, seconds).WithEase(Ease.Linear);
+    private Tween Linear(float to, float seconds) =>
+        Tweens.To(() => value, next => value = next, to, seconds).WithEase(Ease.Linear);
 
     private Tween Reporting(Tween tween) => tween
         .OnStart(() => calls.Add("start"))

@@ -83,6 +83,7 @@ public class TestRun : IDisposable
         Runtime.Dispose();
         GC.SuppressFinalize(this);
         var unexpected = Lines.FindAll(line => line.Level == LogLevel.Error && !expectedErrors.Exists(line.Text.Contains));
-        Assert.True(unexpected.Count == 0, $"Unexpected errors:\n{string.Join('\n', unexpected.Take(5).Select(line => line.Text))}");
+        var firstFew = string.Join('\n', unexpected.Take(5).Select(line => line.Text));
+        Assert.True(unexpected.Count == 0, $"Unexpected errors:\n{firstFew}");
     }
 }

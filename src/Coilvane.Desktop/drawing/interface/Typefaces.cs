@@ -42,7 +42,8 @@ internal sealed class Lettering : IDisposable
     public float CapHeight => font.Metrics.CapHeight / DesignSize;
 
     public float Measure(string line) =>
-        shaper.Shape(line.Replace($"{Bars}", "")).Sum(glyph => glyph.Advance) + line.Count(letter => letter == Bars) * BarsAdvance;
+        shaper.Shape(line.Replace($"{Bars}", "")).Sum(glyph => glyph.Advance)
+        + line.Count(letter => letter == Bars) * BarsAdvance;
 
     /// <param name="start">The left end of the base line.</param>
     public void Trace(SKPathBuilder path, string line, SKPoint start, float size)

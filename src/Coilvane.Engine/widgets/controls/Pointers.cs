@@ -13,9 +13,6 @@ public static class Pointers
     public static bool IsOverInterface =>
         Touch.All.Count > 0 ? fingers.Value.Exists(static finger => finger.Over is not null) : mouse.Value.Over is not null;
 
-    /// <summary>Still answers in the frame in which the finger is lifted.</summary>
-    public static bool IsFingerOverInterface(int fingerId) => Finger(fingerId)?.Over is not null;
-
     /// <summary>The frontmost object that would catch a pointer at a screen point.</summary>
     public static SceneObject? ObjectAt(Vector2 point) => Canvases.Pick(point);
 

@@ -2,12 +2,7 @@ namespace Coilvane.Engine;
 
 /// <summary>One looping animation.</summary>
 /// <param name="Show">Takes the seconds since the loop began, and poses whatever is animated.</param>
-public sealed record Reel(string Name, float Seconds, Action<float> Show)
-{
-    /// <summary>Shows sprites in turn, each for the same time.</summary>
-    public static Reel OfSprites(string name, Picture picture, float secondsEach, params Sprite[] frames) =>
-        new(name, secondsEach * frames.Length, time => picture.Sprite = frames[(int)(time / secondsEach) % frames.Length]);
-}
+public sealed record Reel(string Name, float Seconds, Action<float> Show);
 
 /// <summary>Plays one of its reels, the first until told otherwise. Disabling it holds the frame that it shows.</summary>
 public sealed class FrameAnimation(params Reel[] reels) : Component

@@ -20,7 +20,6 @@ internal static class Theme
     public static readonly Color Ink = Color.Hex(0x24335F);
     public static readonly Color InkSoft = Color.Hex(0x6478A3);
     public static readonly Color Mist = Color.Hex(0xA9BAD3);
-    public static readonly Color Sky = Color.Hex(0xDAE8F2);
     public static readonly Color Lawn = Color.Hex(0xECF7D8);
     public static readonly Color Well = Color.Hex(0xE3EDF8);
     public static readonly Color Paper = Color.White;

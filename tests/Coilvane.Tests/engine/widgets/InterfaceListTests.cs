@@ -61,7 +61,8 @@ public sealed class InterfaceListTests : IDisposable
     public void A_frame_animation_loops_and_holds_its_frame_while_disabled()
     {
         var picture = NewCanvas().Box().With(new Picture());
-        var animation = picture.Widget.With(new FrameAnimation(Reel.OfSprites("Wave", picture, secondsEach: 1, wide, tall)));
+        var wave = new Reel("Wave", Seconds: 2, time => picture.Sprite = time < 1 ? wide : tall);
+        var animation = picture.Widget.With(new FrameAnimation(wave));
 
         Assert.Equal(["tall"], run.Seconds(1.5).Pictures);
         animation.Enabled = false;

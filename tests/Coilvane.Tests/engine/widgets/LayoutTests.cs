@@ -50,9 +50,6 @@ public class LayoutTests
 
         AssertNear(320, 500, child.ScreenPosition);
         AssertNear(3, 4, child.ToLocal(child.ToScreen(new Vector2(3, 4))));
-
-        child.ScreenPosition = new Vector2(100, 200);
-        AssertNear(100, 200, child.ScreenPosition);
     }
 
     [Fact]

@@ -82,7 +82,7 @@ public sealed class PointerTests : IDisposable
         run.Input.Touch(8, Middle, TouchPhase.Began);
         run.Input.Touch(9, Middle, TouchPhase.Began);
         run.Frames();
-        Assert.Equal((false, true), (Pointers.IsFingerOverInterface(7), Pointers.IsFingerOverInterface(8)));
+        Assert.True(Pointers.IsOverInterface);
 
         run.Input.Touch(7, new Vector2(10), TouchPhase.Ended);
         run.Input.Touch(8, Middle, TouchPhase.Cancelled);
