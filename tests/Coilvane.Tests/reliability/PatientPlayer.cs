@@ -49,7 +49,7 @@ internal sealed class PatientPlayer(TestGame game, bool continuesAfterFailure)
         {
             game.TapAnywhere();
         }
-        else if (game.IsInLevel && !game.IsLoading && game.Puzzle.cameraController is { IsAnimating: false, HasMomentum: false })
+        else if (game.IsInLevel && !game.IsLoading && !game.Puzzle.cameraController.IsAnimating)
         {
             PlayBoard();
         }
@@ -68,6 +68,10 @@ internal sealed class PatientPlayer(TestGame game, bool continuesAfterFailure)
         else if (hand.Contains("Drag"))
         {
             game.Drag(middle, middle + new Vector2(0, 120));
+        }
+        else if (game.Puzzle.cameraController.HasMomentum)
+        {
+            game.Seconds(0.2);
         }
         else if (free.SelectMany(game.PointsInReach).Take(1).ToList() is [var point])
         {
