@@ -7,6 +7,18 @@ public sealed class LevelFlowTests
 {
     private static readonly DateTime day = new(2026, 3, 1);
 
+    [Fact]
+    public void The_meadow_lies_under_a_daily_board_from_its_first_frame()
+    {
+        using var game = TestGame.PlayingChallenge(day);
+
+        Scenes.Load(SceneNames.Game);
+        var list = game.Frames().Runtime.DrawList;
+
+        Assert.Equal("Sprites/backdrop_board", list.Batches[0].Sprite?.Name);
+        Assert.True(list.Instances[0].Shape.Extents.Z > Camera.Main!.OrthographicSize);
+    }
+
     [Theory]
     [InlineData(50, 50)]
     [InlineData(51, 1)]

@@ -123,10 +123,7 @@ internal sealed class LevelFlow(CoilvaneManager game, LevelOutcome outcome)
         SnakeStuns.RestoreStunEffectsForCollidedSnakes(game.snakeGenerator, progress.Collided);
 
         FrameBoard();
-        if (attempt is RegularAttempt)
-        {
-            game.gridSystem.UpdateBackgroundSpriteScale();
-        }
+        game.gridSystem.UpdateBackgroundSpriteScale();
 
         game.levelManager.InitializeLevel(game.snakeGenerator, progress.Collided);
         if (progress.Lives != Progress.StartingLives)
