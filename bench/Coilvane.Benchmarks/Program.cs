@@ -11,7 +11,7 @@ try
     rig.WarmUp(largeLevel);
 
     var (bare, whole) = rig.TimeBusyFrames(largeLevel, movingSnakes: 10);
-    var (large, middling) = (rig.TimeIdleFrame(largeLevel), rig.TimeIdleFrame(middlingLevel));
+    var (large, middling) = rig.TimeIdleFrames(largeLevel, middlingLevel);
     var growth = large.PerPiece / middling.PerPiece;
     var tap = rig.TimeTapOnLongestSnake(largeLevel);
     var load = rig.TimeLoad(largeLevel);

@@ -89,7 +89,13 @@ internal sealed class Rig : IDisposable
 
     public bool IsFree(SnakeMovementController snake) => Puzzle.movementManager.releaseValidator!.CanSnakeBeReleasedSafely(snake);
 
-    public void ReleaseAnyFreeSnake() => InputManager.OnSnakeClicked.Raise(Snakes.First(IsFree).snakeData.spheres[0]);
+    public void ReleaseAnyFreeSnake()
+    {
+        InputManager.OnSnakeClicked.Raise(Snakes.First(IsFree).snakeData.spheres[0]);
+
+        // The search logs every probe, and no frame comes between two releases to write those lines out.
+        log.Flush();
+    }
 
     /// <summary>Presses the mouse on a snake's head and lets go. The next frame is the one that takes the tap.</summary>
     public void QueueTap(SnakeMovementController snake)

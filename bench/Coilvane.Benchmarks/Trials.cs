@@ -46,12 +46,11 @@ internal static class Trials
             return (Median(bare), Median(whole));
         }
 
-        public IdleFrame TimeIdleFrame(int level)
-        {
-            rig.Open(level);
-            var pieces = rig.Snakes.Sum(snake => snake.snakeData.spheres.Count);
-            return new IdleFrame(Repeat(IdleFrames, () => Time(rig.HeadlessFrame)), pieces);
-        }
+        /// <summary>The levels take turns, and the round whose ratio is the median counts.</summary>
+        public (IdleFrame Large, IdleFrame Small) TimeIdleFrames(int largeLevel, int smallLevel) => Enumerable.Range(0, Rounds)
+            .Select(_ => (Large: rig.TimeIdleFrame(largeLevel), Small: rig.TimeIdleFrame(smallLevel)))
+            .OrderBy(round => round.Large.PerPiece / round.Small.PerPiece)
+            .ElementAt(Rounds / 2);
 
         /// <summary>The whole frame that takes the tap, once the snake's way has been cleared. Its save comes later.</summary>
         public double TimeTapOnLongestSnake(int level) => Repeat(Rounds, () =>
@@ -69,13 +68,13 @@ internal static class Trials
             return longest.isMoving ? time : throw new InvalidOperationException("The tap missed its snake.");
         });
 
-        /// <summary>From the file to the first frame, taking down the board before it included.</summary>
+        /// <summary>From the file to the first picture, with taking down the old board and collecting its garbage.</summary>
         public double TimeLoad(int level) => Repeat(Rounds, () =>
         {
             rig.Open(level);
             rig.Choose(level);
             rig.Puzzle.levelLoader.ClearCache();
-            return Time(rig.Puzzle.LoadSavedLevel) + Time(rig.HeadlessFrame);
+            return Time(rig.Puzzle.LoadSavedLevel) + Time(rig.WholeFrame);
         });
 
         public double BytesPerIdleFrame(int level)
@@ -88,6 +87,13 @@ internal static class Trials
             }
 
             return (GC.GetTotalAllocatedBytes(precise: true) - before) / (double)IdleFrames;
+        }
+
+        private IdleFrame TimeIdleFrame(int level)
+        {
+            rig.Open(level);
+            var pieces = rig.Snakes.Sum(snake => snake.snakeData.spheres.Count);
+            return new IdleFrame(Repeat(IdleFrames / Rounds, () => Time(rig.HeadlessFrame)), pieces);
         }
     }
 

@@ -51,6 +51,12 @@ internal sealed class GameLoop : IDisposable
             window.Present();
         }
 
+        if (runtime.WantsGarbageCollected)
+        {
+            runtime.WantsGarbageCollected = false;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
         return true;
     }
 

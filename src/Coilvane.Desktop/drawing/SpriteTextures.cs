@@ -6,9 +6,11 @@ namespace Coilvane.Desktop;
 internal sealed unsafe class SpriteTextures(GL gl) : IDisposable
 {
     private const float TexelsPerPixel = 2;
-    private const float LongestSide = 2048;
 
     private readonly Dictionary<Sprite, uint> textures = [];
+
+    /// <summary>A backdrop reaches beyond the view, but finer than this it would only cost memory.</summary>
+    private static float LongestSide => 1.5f * Math.Max(Math.Max(Display.Width, Display.Height), 960);
 
     public void Bind(Sprite sprite)
     {

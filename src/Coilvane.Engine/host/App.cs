@@ -28,6 +28,6 @@ public static class App
 
     public static void OpenPage(Uri address) => Host.OpenPage(address);
 
-    /// <summary>Suggests a quiet moment for a garbage collection. It never holds up the frame for long.</summary>
-    public static void RequestGarbageCollection() => GC.Collect(1, GCCollectionMode.Optimized, blocking: false);
+    /// <summary>Tells the host that the end of this frame is a good moment for a garbage collection.</summary>
+    public static void RequestGarbageCollection() => Runtime.Current.WantsGarbageCollected = true;
 }

@@ -37,6 +37,9 @@ public sealed class Runtime : IDisposable
 
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>Set when the game asks for a garbage collection, and cleared by the host that makes one.</summary>
+    public bool WantsGarbageCollected { get; set; }
+
     /// <summary>Runs one frame, <paramref name="realSeconds"/> after the previous one.</summary>
     public void Frame(double realSeconds)
     {

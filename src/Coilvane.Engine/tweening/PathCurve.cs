@@ -51,6 +51,9 @@ public sealed class PathCurve
         return Vector3.Lerp(points[next - 1], points[next], along);
     }
 
+    private static bool RunsStraightOn(Vector3 leg, Vector3 next) =>
+        Vector3.Cross(leg, next) == Vector3.Zero && Vector3.Dot(leg, next) >= 0;
+
     private static float AngleBetween(Vector3 a, Vector3 b) => MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b));
 
     /// <summary>The velocity at the point between two legs, for a segment that takes the time <paramref name="span"/>.</summary>
@@ -66,7 +69,7 @@ public sealed class PathCurve
         var leg = to - from;
         var legIn = Vector3.Distance(before, from) > SamePoint ? from - before : leg;
         var legOut = Vector3.Distance(to, after) > SamePoint ? after - to : leg;
-        if (Vector3.Cross(legIn, leg) == Vector3.Zero && Vector3.Cross(leg, legOut) == Vector3.Zero)
+        if (RunsStraightOn(legIn, leg) && RunsStraightOn(leg, legOut))
         {
             return;
         }
@@ -81,8 +84,15 @@ public sealed class PathCurve
         }
     }
 
+    /// <summary>A point that only carries a straight run further takes the place of that run's end.</summary>
     private void Add(Vector3 point)
     {
+        if (points is [.., var before, var last] && RunsStraightOn(last - before, point - last))
+        {
+            points.RemoveAt(points.Count - 1);
+            distances.RemoveAt(distances.Count - 1);
+        }
+
         distances.Add(Length + Vector3.Distance(points[^1], point));
         points.Add(point);
     }

@@ -122,6 +122,9 @@ internal sealed class LevelFlow(CoilvaneManager game, LevelOutcome outcome)
         game.movementManager.OnSnakeDestroyed.Listen(game, outcome.OnSnakeDestroyed);
         SnakeStuns.RestoreStunEffectsForCollidedSnakes(game.snakeGenerator, progress.Collided);
 
+        // The old board is thousands of objects: better to collect them now than in the middle of a move.
+        App.RequestGarbageCollection();
+
         FrameBoard();
         game.gridSystem.UpdateBackgroundSpriteScale();
 
