@@ -1,37 +1,42 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Coilvane.Desktop;
 
-/// <summary>Feeds the sound device from the mixer on the device's own thread. Without a device the game runs silent.</summary>
+/// <summary>
+/// Keeps the sound device supplied from a thread of its own, far enough ahead that neither a long frame nor a garbage
+/// collection is heard. Without a device the game runs silent.
+/// </summary>
 internal sealed unsafe class SoundOutput : IDisposable
 {
-    private const int ChunkSamples = 1024;
+    private const int Channels = 2;
+    private const int ChunkSamples = 256 * Channels;
+    private const int LeadMilliseconds = 60;
+    private const int LeadBytes = AudioMixer.SampleRate * LeadMilliseconds / 1000 * Channels * sizeof(float);
+
+    private static readonly TimeSpan topUpInterval = TimeSpan.FromMilliseconds(5);
 
     private readonly AudioMixer mixer;
     private readonly SDL_AudioStream* stream;
-    private GCHandle<AudioMixer> handle;
+    private readonly ManualResetEventSlim closing = new(initialState: false, spinCount: 0);
+    private readonly Thread? feeder;
 
     public SoundOutput(AudioMixer mixer)
     {
         this.mixer = mixer;
-        handle = new GCHandle<AudioMixer>(mixer);
-        var token = GCHandle<AudioMixer>.ToIntPtr(handle);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioMixer.SampleRate };
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioMixer.SampleRate };
         stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, token)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
             : null;
-
         if (stream is null)
         {
             Log.Warning($"No sound device, so the game is silent: {SDL_GetError()}");
+            return;
         }
-        else
-        {
-            SDL_ResumeAudioStreamDevice(stream);
-        }
+
+        feeder = new Thread(Feed) { Name = "Sound", IsBackground = true };
+        feeder.Start();
+        SDL_ResumeAudioStreamDevice(stream);
     }
 
     /// <summary>Lets clips run their course when no device is pulling them.</summary>
@@ -45,19 +50,23 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     public void Dispose()
     {
+        closing.Set();
+        feeder?.Join();
+        closing.Dispose();
         SDL_DestroyAudioStream(stream);
-        handle.Dispose();
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Refill(nint mixerHandle, SDL_AudioStream* stream, int wantedBytes, int totalBytes)
+    private void Feed()
     {
-        var mixer = GCHandle<AudioMixer>.FromIntPtr(mixerHandle).Target;
         var chunk = stackalloc float[ChunkSamples];
-        for (; wantedBytes > 0; wantedBytes -= ChunkSamples * sizeof(float))
+        do
         {
-            mixer.Mix(new Span<float>(chunk, ChunkSamples));
-            SDL_PutAudioStreamData(stream, (nint)chunk, ChunkSamples * sizeof(float));
+            for (var queued = SDL_GetAudioStreamQueued(stream); queued < LeadBytes; queued += ChunkSamples * sizeof(float))
+            {
+                mixer.Mix(new Span<float>(chunk, ChunkSamples));
+                SDL_PutAudioStreamData(stream, (nint)chunk, ChunkSamples * sizeof(float));
+            }
         }
+        while (!closing.Wait(topUpInterval));
     }
 }
