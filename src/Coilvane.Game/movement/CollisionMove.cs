@@ -18,11 +18,19 @@ internal sealed class CollisionMove(SnakeMovementController snake)
     private bool collisionMonitoringActive;
     private bool reverseAnimationInProgress;
 
+    // Belongs to one move: a watcher left over from the last would bump the next against an old contact point.
+    private Routine? monitor;
+
     public bool IsUnderWay => collisionMonitoringActive || reverseAnimationInProgress;
 
     private int Id => snake.SnakeId;
 
-    public void Reset() => (collisionMonitoringActive, reverseAnimationInProgress) = (false, false);
+    /// <summary>Ends the watch on the move before, if it still runs.</summary>
+    public void Reset()
+    {
+        monitor?.Stop();
+        (monitor, collisionMonitoringActive, reverseAnimationInProgress) = (null, false, false);
+    }
 
     public void StartMovementWithRealTimeCollisionStop(Cell headDirection, int totalSteps, int safeSteps, float duration)
     {
@@ -43,7 +51,7 @@ internal sealed class CollisionMove(SnakeMovementController snake)
 
         // The boundary must be within reach even when the path ends short of the contact, or the move would wait for ever.
         var farthest = Math.Min(contact, steps * cellSize);
-        snake.StartRoutine(MonitorCollisionBoundary(head + heading * (farthest + BoundaryLeadRadii * radius)));
+        monitor = snake.StartRoutine(MonitorCollisionBoundary(head + heading * (farthest + BoundaryLeadRadii * radius)));
     }
 
     /// <summary>For a sequence that has run to its end before the monitor fired.</summary>
@@ -146,6 +154,7 @@ internal sealed class CollisionMove(SnakeMovementController snake)
 
     private void HandleReverseAnimationComplete()
     {
+        Reset();
         snake.SettleOnCells();
         DebugLogger.LogInfo($"[Tween Reverse] Snake {Id} is back on its cells");
     }

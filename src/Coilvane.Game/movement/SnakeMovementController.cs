@@ -122,7 +122,6 @@ public sealed class SnakeMovementController : Component
     public void StartMovementWithCollisionCheck(List<Cell> snakeGridPath, Cell headDirection, int totalSteps, float duration)
     {
         BeginMove();
-        collisionMove.Reset();
         var safeSteps = CalculateMaxSafeMovementSteps(headDirection, totalSteps);
         if (safeSteps == 0)
         {
@@ -247,6 +246,7 @@ public sealed class SnakeMovementController : Component
 
     private void BeginMove()
     {
+        collisionMove.Reset();
         isMoving = true;
         isMarkedAsDestroyed = false;
         movementCanceledDueToCollision = false;

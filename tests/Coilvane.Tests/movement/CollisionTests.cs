@@ -1,3 +1,5 @@
+using Coilvane.SnakeSystem;
+
 namespace Coilvane.Tests;
 
 public sealed class CollisionTests
@@ -64,6 +66,22 @@ public sealed class CollisionTests
         Assert.True(game.Logged("real-time detection missed"));
         Assert.Equal(home, game.PiecesOf(0));
         Assert.Equal((2, false), (game.Lives, game.MoverOf(0).movementCanceledDueToCollision));
+    }
+
+    [Fact]
+    public void A_move_begun_as_a_late_play_back_ends_is_not_watched_for_the_bump_before_it()
+    {
+        using var game = TestGame.Playing(Boards.Of("E 5,5", "N 2,2 S1"));
+        game.FrameRate = 1000;
+        var rock = new SceneObject("Rock") { Transform = { Position = game.PiecesOf(0)[0] + Vector3.UnitX * 3.6f } };
+        rock.Add<BoxCollider>();
+        game.Tap(snake: 0).Until(() => !game.MoverOf(0).isMoving);
+
+        rock.Destroy();
+        game.Frames().Tap(snake: 0).Settle();
+
+        Assert.Equal([1], game.Snakes);
+        Assert.Equal(2, game.Lives);
     }
 
     [Theory]
