@@ -114,6 +114,23 @@ public sealed class CollisionTests
         Assert.Equal(home, game.Settle().PiecesOf(1));
     }
 
+    [Fact]
+    public void Dizzy_eyes_stop_spinning_in_the_background_though_they_spin_in_real_time()
+    {
+        using var game = TestGame.Playing(Boards.OneBlocksAnother);
+        var eye = game.Tap(snake: 1).Settle().MoverOf(1).Owner.GetInChildren<SnakeEyeAnimator>()!.stunEye1Transform!;
+
+        game.Runtime.SetPaused(true);
+        game.Frames();
+        var turn = eye.LocalRotation;
+        game.Seconds(1.3);
+        Assert.Equal(turn, eye.LocalRotation);
+
+        game.Runtime.SetPaused(false);
+        game.Seconds(0.3);
+        Assert.NotEqual(turn, eye.LocalRotation);
+    }
+
     private static List<(Vector3, Quaternion)> PoseOf(TestGame game) =>
         game.MoverOf(0).snakeData.spheres.ConvertAll(piece => (piece.Transform.Position, piece.Transform.Rotation));
 }

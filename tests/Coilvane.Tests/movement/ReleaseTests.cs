@@ -99,6 +99,26 @@ public sealed class ReleaseTests
         }
     }
 
+    [Fact]
+    public void Under_the_dynamic_speed_system_the_curve_sets_the_pace()
+    {
+        Assert.InRange(SecondsToLeave(speed: 1) / SecondsToLeave(speed: 3), 2.5, 3.5);
+
+        static double SecondsToLeave(float speed)
+        {
+            var config = new SnakeAnimationConfig
+            {
+                useDynamicSpeedSystem = true,
+                speedMultiplierCurve = Curve.Through((0, speed), (1, speed)),
+            };
+            var setup = new TestSetup { Arrange = _ => ResourceStore.Provide(SnakeAnimationConfig.ResourcePath, () => config) };
+            using var game = TestGame.Playing(Boards.TwoFree, setup);
+            var start = Clock.Time;
+            game.Tap(snake: 0).Until(() => game.Snakes.Count == 1, withinSeconds: 60);
+            return Clock.Time - start;
+        }
+    }
+
     private static List<string> Record(MovementManager movement)
     {
         List<string> events = [];
