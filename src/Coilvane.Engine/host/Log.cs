@@ -7,7 +7,10 @@ public enum LogLevel
     Error,
 }
 
-/// <summary>The engine's log. It has no switch: every line reaches the host.</summary>
+/// <summary>
+/// The engine's log. It has no switch: every line reaches the host. Any thread may write to it: a line goes to the run
+/// whose work the thread does, and is dropped where there is none.
+/// </summary>
 public static class Log
 {
     public static void Info(string message) => Write(LogLevel.Info, message);
@@ -19,5 +22,5 @@ public static class Log
     /// <summary>Reports a failure that nobody handled, with its stack trace.</summary>
     public static void Unhandled(Exception failure) => Error($"Unhandled {failure}");
 
-    private static void Write(LogLevel level, string message) => Runtime.Current.Host.WriteLog(level, message);
+    private static void Write(LogLevel level, string message) => Runtime.Ambient?.Host.WriteLog(level, message);
 }

@@ -24,6 +24,12 @@ public sealed class PerRun<T>(Func<T> create)
         }
     }
 
+    /// <summary>
+    /// The value as any thread may read it, without a lock: that of the run whose work this is. Before its first use,
+    /// and where there is no run, it is the value that it would be made with.
+    /// </summary>
+    public T Peek() => Runtime.Ambient?.PeekSlot(slot) is Box box ? box.Value : create();
+
     private sealed class Box
     {
         public required T Value;

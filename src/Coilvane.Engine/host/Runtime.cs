@@ -7,19 +7,32 @@ public sealed class Runtime : IDisposable
 {
     [ThreadStatic]
     private static Runtime? current;
+
+    // Travels with the execution context into the threads, tasks and continuations that the run's thread starts.
+    private static readonly AsyncLocal<Runtime?> starter = new();
     private static int slotCount;
 
     private readonly ConcurrentQueue<Action> posted = new();
     private object?[] slots = [];
 
-    /// <summary>Becomes this thread's run. An earlier one that was never disposed is abandoned.</summary>
+    /// <summary>
+    /// Becomes this thread's run, and the run of the work that this thread starts from now on. An earlier one that was
+    /// never disposed is abandoned.
+    /// </summary>
     public Runtime(Host host)
     {
         Host = host;
         current = this;
+        starter.Value = this;
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("This thread has no run.");
+
+    /// <summary>
+    /// This thread's run or, on another thread, the run whose thread started the work; none where no run did. Work on
+    /// another thread may only log to it and peek at its values (<see cref="PerRun{T}.Peek"/>).
+    /// </summary>
+    internal static Runtime? Ambient => current ?? starter.Value;
 
     public Host Host { get; }
 
@@ -103,6 +116,7 @@ public sealed class Runtime : IDisposable
         World.Broadcast(component => component.NotifyQuit());
         World.DestroyRoots(includingKept: true);
         current = null;
+        starter.Value = null;
     }
 
     internal static int ReserveSlot() => Interlocked.Increment(ref slotCount) - 1;
@@ -115,6 +129,13 @@ public sealed class Runtime : IDisposable
         }
 
         return ref slots[index];
+    }
+
+    /// <summary>What a slot holds, for a reader on any thread. A slot is filled once and never emptied.</summary>
+    internal object? PeekSlot(int index)
+    {
+        var filled = slots;
+        return index < filled.Length ? filled[index] : null;
     }
 
     /// <summary>Readies whatever was made during this frame, so that nothing is drawn half set up.</summary>

@@ -17,7 +17,7 @@ public class TestRun : IDisposable
             AssetFolder = MemoryFileSystem.AssetFolder,
             DataFolder = MemoryFileSystem.DataFolder,
             LocalNow = () => Now,
-            WriteLog = (level, text) => Lines.Add((level, text)),
+            WriteLog = Write,
             OpenPage = OpenedPages.Add,
             Seed = seed,
             IsDebug = debug,
@@ -85,5 +85,14 @@ public class TestRun : IDisposable
         var unexpected = Lines.FindAll(line => line.Level == LogLevel.Error && !expectedErrors.Exists(line.Text.Contains));
         var firstFew = string.Join('\n', unexpected.Take(5).Select(line => line.Text));
         Assert.True(unexpected.Count == 0, $"Unexpected errors:\n{firstFew}");
+    }
+
+    /// <summary>Takes a line from any thread.</summary>
+    private void Write(LogLevel level, string text)
+    {
+        lock (Lines)
+        {
+            Lines.Add((level, text));
+        }
     }
 }

@@ -1,13 +1,16 @@
 namespace Coilvane.DebugSystem;
 
-/// <summary>The game's log: the engine's, behind one switch. No scene needs to carry the component.</summary>
+/// <summary>
+/// The game's log: the engine's, behind one switch. No scene needs to carry the component. Any thread may log.
+/// </summary>
 public sealed class DebugLogger : Singleton<DebugLogger>
 {
     private static readonly PerRun<bool> isLoggingEnabled = new(() => true);
 
+    /// <summary>Any thread may read the switch; only the run's own thread sets it.</summary>
     public static bool IsLoggingEnabled
     {
-        get => isLoggingEnabled.Value;
+        get => isLoggingEnabled.Peek();
         set => isLoggingEnabled.Value = value;
     }
 
