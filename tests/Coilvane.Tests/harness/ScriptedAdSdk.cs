@@ -12,6 +12,9 @@ public sealed class ScriptedAdSdk : IAdMediationSdk
 
     public bool FillsLoads { get; set; } = true;
 
+    /// <summary>Whether it can take down a full-screen advert that the game has given up on.</summary>
+    public bool ClosesAdverts { get; set; } = true;
+
     /// <summary>The calls that throw, by the name under which they are recorded.</summary>
     public HashSet<string> Broken { get; } = [];
 
@@ -71,6 +74,12 @@ public sealed class ScriptedAdSdk : IAdMediationSdk
     {
         Record($"Show {format}");
         IsBannerUp |= format == AdFormat.Banner;
+    }
+
+    public bool Close(AdFormat format, string unitId)
+    {
+        Record($"Close {format}");
+        return ClosesAdverts;
     }
 
     public void CreateBanner(string unitId, MediationBannerPosition position, bool isAdaptive) => Load(AdFormat.Banner, unitId);

@@ -32,6 +32,8 @@ internal sealed class FickleAdSdk(Random random, double failureRate) : IAdMediat
         Attempt(() => network.Show(format, unitId), ReportsOf(format).DisplayFailed);
     }
 
+    public bool Close(AdFormat format, string unitId) => network.Close(format, unitId);
+
     public void CreateBanner(string unitId, MediationBannerPosition position, bool isAdaptive) =>
         Attempt(() => network.CreateBanner(unitId, position, isAdaptive), ReportsOf(AdFormat.Banner).LoadFailed);
 

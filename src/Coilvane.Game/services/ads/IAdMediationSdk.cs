@@ -20,6 +20,10 @@ public interface IAdMediationSdk
 
     void Show(AdFormat format, string unitId);
 
+    /// <summary>Takes down the format's full-screen advert, or stops one still to come, and reports nothing more of it.</summary>
+    /// <returns>False when the advert may still be on the screen, because the SDK cannot take it down.</returns>
+    bool Close(AdFormat format, string unitId);
+
     void CreateBanner(string unitId, MediationBannerPosition position, bool isAdaptive);
 
     void SetBannerBackgroundColor(string unitId, Color color);

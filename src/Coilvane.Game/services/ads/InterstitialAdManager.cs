@@ -42,9 +42,5 @@ public sealed class InterstitialAdManager() : FullScreenAdManager<InterstitialAd
         LogInfo("Interstitial ad destroyed successfully");
     }
 
-    protected override void OnDisplayed(AdInfo ad)
-    {
-        lastShowTime = Clock.Time;
-        base.OnDisplayed(ad);
-    }
+    protected override void RecordDisplay() => lastShowTime = Clock.Time;
 }

@@ -9,7 +9,7 @@ public sealed class RewardedAdManager() : FullScreenAdManager<RewardedAdManager>
 
     private bool isRewarded;
 
-    /// <summary>Raised when the reward is earned, while the advert is still up.</summary>
+    /// <summary>Raised when the reward is earned, at most once a show and before its <c>OnAdHidden</c>.</summary>
     public Signal OnAdRewarded { get; } = new();
 
     /// <summary>Raised after <c>OnAdHidden</c>, when the advert ended without its reward.</summary>
@@ -56,6 +56,11 @@ public sealed class RewardedAdManager() : FullScreenAdManager<RewardedAdManager>
 
     private void OnRewardReceived(string label, int amount)
     {
+        if (!IsShowing || isRewarded)
+        {
+            return;
+        }
+
         isRewarded = true;
         LogInfo($"Rewarded ad reward received: {label} - {amount}");
         OnAdRewarded.Raise();

@@ -68,6 +68,31 @@ public sealed class AdFailureTests
     }
 
     [Theory]
+    [InlineData(true, "hidden", "hidden")]
+    [InlineData(false, "", "rewarded hidden")]
+    public void An_advert_left_alone_ends_once_and_only_when_it_is_off_the_screen(bool canBeTakenDown, string first, string last)
+    {
+        sdk.ClosesAdverts = canBeTakenDown;
+        using var game = Play().Seconds(1);
+        var (adverts, heard) = (RewardedAdManager.Instance!, new List<string>());
+        adverts.OnAdRewarded.Listen(null, () => heard.Add("rewarded"));
+        adverts.OnAdHidden.Listen(null, () => heard.Add("hidden"));
+        game.Press("HintButton");
+        sdk.ReportsOf(AdFormat.Rewarded).Displayed.Raise(ScriptedAdSdk.Ad);
+        game.FrameRate = 10;
+        game.Seconds(RewardedAdManager.DismissalPatience + 1);
+        var story = string.Join(' ', heard);
+
+        sdk.ReportsOf(AdFormat.Rewarded).RewardReceived.Raise("reward", 1);
+        sdk.ReportsOf(AdFormat.Rewarded).RewardReceived.Raise("reward", 1);
+        sdk.ReportsOf(AdFormat.Rewarded).Hidden.Raise(ScriptedAdSdk.Ad);
+        game.Seconds(1);
+        Assert.Equal((first, last), (story, string.Join(' ', heard)));
+        Assert.Equal((1, 1), (sdk.Count("Close Rewarded"), game.Events("ad_dismissed").Count));
+        Assert.Equal(!canBeTakenDown, game.Logged("Rewarded ad hint - was used: True"));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Without_adverts_hints_and_continues_are_free(bool keepsSettingsFile)

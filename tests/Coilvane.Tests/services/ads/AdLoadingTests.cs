@@ -27,6 +27,7 @@ public sealed class AdLoadingTests
 
         sdk.FillsLoads = false;
         sdk.Calls.Clear();
+        RewardedAdManager.Instance!.ShowAd();
         sdk.PlayThrough(AdFormat.Rewarded);
         game.Seconds(4);
         Assert.Equal([1, 2], GapsBetweenLoads(AdFormat.Rewarded));

@@ -41,6 +41,21 @@ public sealed class OfflineAdvertTests
     }
 
     [Fact]
+    public void A_rewarded_advert_left_alone_is_taken_down_before_the_game_hears_that_it_is_over()
+    {
+        using var game = TestGame.Playing(Boards.TwoFree);
+        var adverts = RewardedAdManager.Instance!;
+        var dismissals = 0;
+        adverts.OnAdHidden.Listen(null, () => dismissals++);
+        game.Until(adverts.CanShowAd).PressHint().Until(() => game.IsAdvertUp);
+
+        game.FrameRate = 10;
+        game.Seconds(RewardedAdManager.DismissalPatience + 30);
+        Assert.Equal((false, 1, 1), (game.IsAdvertUp, dismissals, game.Events("ad_dismissed").Count));
+        Assert.Equal(1, game.Hints.GetHighlightedSnakeCount());
+    }
+
+    [Fact]
     public void The_debugger_lists_what_is_loaded_and_closes()
     {
         using var game = TestGame.In(SceneNames.Home);

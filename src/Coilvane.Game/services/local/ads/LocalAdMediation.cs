@@ -14,6 +14,7 @@ public sealed class LocalAdMediation : IAdMediationSdk
     private readonly Dictionary<AdFormat, AdReports> reports =
         Enum.GetValues<AdFormat>().ToDictionary(format => format, _ => new AdReports());
     private readonly Dictionary<AdFormat, AdInfo> loaded = [];
+    private readonly Dictionary<AdFormat, SceneObject> fullScreens = [];
     private SceneObject? banner;
     private SceneObject? debugger;
     private int bannersShown;
@@ -65,6 +66,16 @@ public sealed class LocalAdMediation : IAdMediationSdk
         }
     }
 
+    public bool Close(AdFormat format, string unitId)
+    {
+        if (fullScreens.Remove(format, out var view))
+        {
+            view.Destroy();
+        }
+
+        return true;
+    }
+
     public void CreateBanner(string unitId, MediationBannerPosition position, bool isAdaptive)
     {
         banner ??= Build(nameof(AdFormat.Banner)).SetActive(false);
@@ -108,13 +119,22 @@ public sealed class LocalAdMediation : IAdMediationSdk
     private void ShowFullScreen(AdFormat format, AdInfo ad)
     {
         var report = reports[format];
-        var view = Build(format.ToString());
+        var view = fullScreens[format] = Build(format.ToString());
         view.Get<TipCard>()?.Show(fullScreensShown++);
-        Later(() => report.Displayed.Raise(ad));
+        Tell(() => report.Displayed.Raise(ad));
 
         var advert = view.Get<FullScreenAdvert>()!;
         advert.RewardEarned.Listen(advert, () => report.RewardReceived.Raise("reward", 1));
-        advert.Closed.Listen(advert, () => Later(() => report.Hidden.Raise(ad)));
+        advert.Closed.Listen(advert, () => Tell(() => report.Hidden.Raise(ad)));
+
+        // Nothing more is told of a show that was closed from outside.
+        void Tell(Action answer) => Later(() =>
+        {
+            if (fullScreens.GetValueOrDefault(format) == view)
+            {
+                answer();
+            }
+        });
     }
 
     private static SceneObject Build(string view) =>
