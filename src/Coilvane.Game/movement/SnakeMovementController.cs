@@ -233,7 +233,7 @@ public sealed class SnakeMovementController : Component
             return cached;
         }
 
-        if (ResourceStore.Data<SnakeAnimationConfig>(SnakeAnimationConfig.ResourcePath) is not { } loaded)
+        if (SnakeAnimationConfig.Load() is not { } loaded)
         {
             DebugLogger.LogWarning(
                 $"No DefaultSnakeAnimationConfig found in Resources folder. Using fallback settings for snake {SnakeId}.");
