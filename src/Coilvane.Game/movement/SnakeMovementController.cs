@@ -110,7 +110,14 @@ public sealed class SnakeMovementController : Component
     }
 
     /// <summary>Releases a snake whose way is known to be clear. The path follows the pieces, not the cells.</summary>
-    public void StartSafeMovement(List<Cell> snakeGridPath, Cell headDirection, int totalSteps, float duration)
+    public void StartSafeMovement(List<Cell> snakeGridPath, Cell headDirection, int totalSteps, float duration) =>
+        StartOrStay(() => MoveSafely(headDirection, totalSteps, duration));
+
+    /// <summary>Sends off a snake whose way may be blocked. The path follows the pieces, not the cells.</summary>
+    public void StartMovementWithCollisionCheck(List<Cell> snakeGridPath, Cell headDirection, int totalSteps, float duration) =>
+        StartOrStay(() => MoveWithCollisionCheck(headDirection, totalSteps, duration));
+
+    private void MoveSafely(Cell headDirection, int totalSteps, float duration)
     {
         BeginMove();
         DebugLogger.LogInfo($"[SAFE MOVEMENT] Snake {SnakeId} starting safe movement - no collision detection needed");
@@ -118,8 +125,7 @@ public sealed class SnakeMovementController : Component
         Leave(headDirection, totalSteps, duration);
     }
 
-    /// <summary>Sends off a snake whose way may be blocked. The path follows the pieces, not the cells.</summary>
-    public void StartMovementWithCollisionCheck(List<Cell> snakeGridPath, Cell headDirection, int totalSteps, float duration)
+    private void MoveWithCollisionCheck(Cell headDirection, int totalSteps, float duration)
     {
         BeginMove();
         var safeSteps = CalculateMaxSafeMovementSteps(headDirection, totalSteps);
@@ -232,7 +238,7 @@ public sealed class SnakeMovementController : Component
             return cached;
         }
 
-        if (ResourceStore.Data<SnakeAnimationConfig>(SnakeAnimationConfig.ResourcePath) is not { } loaded)
+        if (SnakeAnimationConfig.Load() is not { } loaded)
         {
             DebugLogger.LogWarning(
                 $"No DefaultSnakeAnimationConfig found in Resources folder. Using fallback settings for snake {SnakeId}.");
@@ -260,10 +266,27 @@ public sealed class SnakeMovementController : Component
         }
     }
 
+    /// <summary>A move that fails to start leaves the snake as it was: on its cells, idle, and free to be tapped again.</summary>
+    private void StartOrStay(Action start)
+    {
+        try
+        {
+            start();
+        }
+        catch
+        {
+            KillAllTweensCompletely();
+            collisionMove.Reset();
+            (isMoving, isMarkedAsDestroyed, movementCanceledDueToCollision) = (false, false, false);
+            throw;
+        }
+    }
+
+    /// <summary>Built before it is announced, so that nobody hears of a move that failed to start.</summary>
     private void Leave(Cell headDirection, int totalSteps, float duration)
     {
-        OnMovementStart.Raise(this);
         Acceleration.Apply(CreateUnitMovement(headDirection, totalSteps), duration, animationConfig, showDebugInfo);
+        OnMovementStart.Raise(this);
     }
 
     private void OnContinuousMovementAnimationComplete()

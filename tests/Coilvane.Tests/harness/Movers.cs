@@ -35,6 +35,5 @@ public static class Movers
         }
     }
 
-    public static SnakeAnimationConfig ShippedTuning =>
-        ResourceStore.Data<SnakeAnimationConfig>(SnakeAnimationConfig.ResourcePath)!;
+    public static SnakeAnimationConfig ShippedTuning => SnakeAnimationConfig.Load()!;
 }

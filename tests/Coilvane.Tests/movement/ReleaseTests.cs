@@ -119,6 +119,28 @@ public sealed class ReleaseTests
         }
     }
 
+    [Fact]
+    public void A_move_that_cannot_start_leaves_its_snake_on_its_cells_and_free_to_be_tapped_again()
+    {
+        using var game = TestGame.Playing(Boards.OneBlocksAnother);
+        var home = game.Snakes.ConvertAll(game.PiecesOf);
+        var events = Record(game.Puzzle.movementManager);
+
+        // A record that a scene hands over in code is not checked as the data asset is.
+        game.Puzzle.SetAnimationConfig(new SnakeAnimationConfig { pathResolution = -3 });
+        game.Tap(snake: 0).Tap(snake: 1).Seconds(1).AssertError("ArgumentOutOfRangeException");
+
+        Assert.Equal(home, game.Snakes.ConvertAll(game.PiecesOf));
+        Assert.All(game.Snakes.ConvertAll(game.MoverOf), mover =>
+            Assert.False(mover.isMoving || mover.isMarkedAsDestroyed || mover.movementCanceledDueToCollision));
+        Assert.Empty(events);
+        Assert.Equal(3, game.Lives);
+
+        game.Puzzle.SetAnimationConfig(new SnakeAnimationConfig());
+        game.Tap(snake: 1).Settle().Win();
+        Assert.Equal(2, game.Lives);
+    }
+
     private static List<string> Record(MovementManager movement)
     {
         List<string> events = [];

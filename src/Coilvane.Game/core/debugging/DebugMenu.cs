@@ -67,7 +67,7 @@ public static class DebugMenu
     /// <summary>Changes the record that every snake shares, until the game is closed.</summary>
     private static void Apply(SnakeAnimationPreset preset)
     {
-        if (ResourceStore.Data<SnakeAnimationConfig>(SnakeAnimationConfig.ResourcePath) is { } config)
+        if (SnakeAnimationConfig.Load() is { } config)
         {
             preset.ApplyTo(config);
             config.ClampToLimits();

@@ -43,7 +43,7 @@ internal static class Siblings
                 game.cameraShakeManager.SetTargetCamera(camera);
             }
 
-            var config = game.collisionShakeConfig ?? ResourceStore.Data<CollisionShakeConfig>(CollisionShakeConfig.ResourcePath);
+            var config = game.collisionShakeConfig ?? CollisionShakeConfig.Load();
             if (config is null)
             {
                 DebugLogger.LogWarning("CoilvaneManager: CollisionShakeConfig not found in Resources, using the defaults");

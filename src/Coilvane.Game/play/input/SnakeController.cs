@@ -24,7 +24,7 @@ public sealed class SnakeController : Component
     {
         (snakeData, movementManager) = (snake, manager);
         releaseValidator = World.Find<SnakeReleaseValidator>() ?? CreateValidator(manager);
-        animationConfig = ResourceStore.Data<SnakeAnimationConfig>(SnakeAnimationConfig.ResourcePath);
+        animationConfig = SnakeAnimationConfig.Load();
         if (animationConfig is null)
         {
             DebugLogger.LogWarning("SnakeController: SnakeAnimationConfig not found in Resources, using the defaults");
