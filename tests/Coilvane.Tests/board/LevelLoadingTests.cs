@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Coilvane.LevelSystem;
 using CsCheck;
 
@@ -151,22 +150,8 @@ public sealed class LevelLoadingTests
 
     private static string Mutate(string json, (int Place, string Value)[] swaps, (int Place, char Letter)[] typos)
     {
-        var root = JsonNode.Parse(json)!;
-        foreach (var (place, value) in swaps)
-        {
-            if (Descendants(root).ToList() is [_, ..] nodes)
-            {
-                nodes[place % nodes.Count].ReplaceWith(JsonNode.Parse(value));
-            }
-        }
-
-        var letters = root.ToJsonString().ToCharArray();
+        var letters = JsonMutants.Swap(json, swaps).ToCharArray();
         Array.ForEach(typos, typo => letters[typo.Place % letters.Length] = typo.Letter);
         return new string(letters);
     }
-
-    private static IEnumerable<JsonNode> Descendants(JsonNode node) =>
-        (node is JsonObject fields ? fields.Select(field => field.Value) : node as JsonArray ?? [])
-            .OfType<JsonNode>()
-            .SelectMany(child => Descendants(child).Prepend(child));
 }

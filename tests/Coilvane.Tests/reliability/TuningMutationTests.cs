@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Coilvane.Movement;
 using CsCheck;
 
@@ -21,8 +20,8 @@ public sealed class TuningMutationTests
         Gen.Select(swaps, swaps).Sample((movementSwaps, shakeSwaps) =>
         {
             var setup = new TestSetup();
-            setup.Files.SetAsset($"{SnakeAnimationConfig.ResourcePath}.json", Mutate(movement, movementSwaps));
-            setup.Files.SetAsset($"{CollisionShakeConfig.ResourcePath}.json", Mutate(shake, shakeSwaps));
+            setup.Files.SetAsset($"{SnakeAnimationConfig.ResourcePath}.json", JsonMutants.Swap(movement, movementSwaps));
+            setup.Files.SetAsset($"{CollisionShakeConfig.ResourcePath}.json", JsonMutants.Swap(shake, shakeSwaps));
             using var game = TestGame.Playing(Boards.OneBlocksAnother, setup);
             game.AllowError("[ResourceStore] Cannot read");
 
@@ -34,21 +33,4 @@ public sealed class TuningMutationTests
     /// <summary>The shipped file with every field of the record written out, so that any of them can be mutated.</summary>
     private static string Shipped<T>() where T : class =>
         Json.Write(Json.Read<T>(File.ReadAllText(Path.Join(MemoryFileSystem.AssetFolder, $"{typeof(T).Name}.json"))));
-
-    private static string Mutate(string json, (int Place, string Value)[] swaps)
-    {
-        var root = JsonNode.Parse(json)!;
-        foreach (var (place, value) in swaps)
-        {
-            var nodes = Descendants(root).ToList();
-            nodes[place % nodes.Count].ReplaceWith(JsonNode.Parse(value));
-        }
-
-        return root.ToJsonString();
-    }
-
-    private static IEnumerable<JsonNode> Descendants(JsonNode node) =>
-        (node is JsonObject fields ? fields.Select(field => field.Value) : node as JsonArray ?? [])
-            .OfType<JsonNode>()
-            .SelectMany(child => Descendants(child).Prepend(child));
 }
