@@ -117,38 +117,6 @@ public sealed class SnakeMovementController : Component
     public void StartMovementWithCollisionCheck(List<Cell> snakeGridPath, Cell headDirection, int totalSteps, float duration) =>
         StartOrStay(() => MoveWithCollisionCheck(headDirection, totalSteps, duration));
 
-    private void MoveSafely(Cell headDirection, int totalSteps, float duration)
-    {
-        BeginMove();
-        DebugLogger.LogInfo($"[SAFE MOVEMENT] Snake {SnakeId} starting safe movement - no collision detection needed");
-        isMarkedAsDestroyed = true;
-        Leave(headDirection, totalSteps, duration);
-    }
-
-    private void MoveWithCollisionCheck(Cell headDirection, int totalSteps, float duration)
-    {
-        BeginMove();
-        var safeSteps = CalculateMaxSafeMovementSteps(headDirection, totalSteps);
-        if (safeSteps == 0)
-        {
-            DebugLogger.LogInfo(
-                $"[DETERMINISTIC COLLISION] Snake {SnakeId} will collide immediately but allowing movement for visual collision");
-        }
-
-        DebugLogger.LogInfo($"[MOVEMENT] Snake {SnakeId} starting movement with collision monitoring");
-        if (safeSteps >= totalSteps)
-        {
-            DebugLogger.LogInfo($"[CLEAR PATH] Snake {SnakeId} path is clear for {totalSteps} steps - starting normal movement");
-            Leave(headDirection, totalSteps, duration);
-            return;
-        }
-
-        DebugLogger.LogInfo(safeSteps == 0
-            ? $"[IMMEDIATE COLLISION] Snake {SnakeId} will collide immediately - starting movement with collision at step 1"
-            : $"[COLLISION EXPECTED] Snake {SnakeId} collision predicted at step {safeSteps + 1} - will collide and reverse");
-        collisionMove.StartMovementWithRealTimeCollisionStop(headDirection, totalSteps, safeSteps, duration);
-    }
-
     /// <summary>Freezes the snake where it is. No callback is raised and no other flag changes.</summary>
     public void StopMovement()
     {
@@ -248,6 +216,38 @@ public sealed class SnakeMovementController : Component
         cachedAnimationConfig.Value = loaded;
         Trace($"Loaded and cached DefaultSnakeAnimationConfig from Resources for snake {SnakeId}");
         return loaded;
+    }
+
+    private void MoveSafely(Cell headDirection, int totalSteps, float duration)
+    {
+        BeginMove();
+        DebugLogger.LogInfo($"[SAFE MOVEMENT] Snake {SnakeId} starting safe movement - no collision detection needed");
+        isMarkedAsDestroyed = true;
+        Leave(headDirection, totalSteps, duration);
+    }
+
+    private void MoveWithCollisionCheck(Cell headDirection, int totalSteps, float duration)
+    {
+        BeginMove();
+        var safeSteps = CalculateMaxSafeMovementSteps(headDirection, totalSteps);
+        if (safeSteps == 0)
+        {
+            DebugLogger.LogInfo(
+                $"[DETERMINISTIC COLLISION] Snake {SnakeId} will collide immediately but allowing movement for visual collision");
+        }
+
+        DebugLogger.LogInfo($"[MOVEMENT] Snake {SnakeId} starting movement with collision monitoring");
+        if (safeSteps >= totalSteps)
+        {
+            DebugLogger.LogInfo($"[CLEAR PATH] Snake {SnakeId} path is clear for {totalSteps} steps - starting normal movement");
+            Leave(headDirection, totalSteps, duration);
+            return;
+        }
+
+        DebugLogger.LogInfo(safeSteps == 0
+            ? $"[IMMEDIATE COLLISION] Snake {SnakeId} will collide immediately - starting movement with collision at step 1"
+            : $"[COLLISION EXPECTED] Snake {SnakeId} collision predicted at step {safeSteps + 1} - will collide and reverse");
+        collisionMove.StartMovementWithRealTimeCollisionStop(headDirection, totalSteps, safeSteps, duration);
     }
 
     private void BeginMove()
